@@ -1,0 +1,41 @@
+using Microsoft.Extensions.Logging;
+using Solvo.Platform.Content;
+
+namespace Solvo.Game.Data.Tables;
+
+/// <summary>What the campaign and daily tables share: one row for each level of a quest.</summary>
+public abstract class QuestTable
+{
+    private readonly TableIndex<(string Tag, int Level), DataQuest> byTagAndLevel;
+
+    private protected QuestTable(ContentFolder content, string table, bool isCampaign, ILogger log)
+    {
+        Rows = [.. TableRow.ReadAll(content, table).Select(cells => new DataQuest(cells, isCampaign))];
+        LevelsOf = Rows.ToLookup(quest => quest.tag);
+        byTagAndLevel = new(Rows, quest => (quest.tag, quest.level), key => key.Tag, log);
+    }
+
+    public IReadOnlyList<DataQuest> Rows { get; }
+
+    protected ILookup<string, DataQuest> LevelsOf { get; }
+
+    public int GetTimesToDo(string tagQuest, int level) => Find(tagQuest, level)?.timesToDo ?? 0;
+
+    public string GetDescription(string tagQuest, int level) => Find(tagQuest, level)?.description ?? "";
+
+    public int GetRewardSC(string tagQuest, int level) => Find(tagQuest, level)?.rewardSC ?? 0;
+
+    public int GetRewardHC(string tagQuest, int level) => Find(tagQuest, level)?.rewardHC ?? 0;
+
+    public bool TagExists(string? tagQuest) => tagQuest is not null && LevelsOf.Contains(tagQuest);
+
+    public int GetMaxLevel(string tagQuest)
+    {
+        var highest = LevelsOf[tagQuest].Select(quest => quest.level).Append(0).Max();
+        if (highest == 0)
+            byTagAndLevel.ReportMiss(tagQuest);
+        return highest;
+    }
+
+    protected DataQuest? Find(string tagQuest, int level) => byTagAndLevel.Find((tagQuest, level));
+}

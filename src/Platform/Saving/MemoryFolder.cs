@@ -1,0 +1,46 @@
+using System.Text;
+
+namespace Solvo.Platform.Saving;
+
+/// <summary>A folder that never touches the disk, so that many games can run, and restart, side by side.</summary>
+public sealed class MemoryFolder : IUserFolder
+{
+    private readonly Dictionary<string, List<byte>> files = [];
+
+    public IReadOnlyCollection<string> Names => files.Keys;
+
+    public bool Exists(string name) => files.ContainsKey(name);
+
+    public long Size(string name) => files.GetValueOrDefault(name)?.Count ?? 0;
+
+    public byte[]? Read(string name) => files.GetValueOrDefault(name)?.ToArray();
+
+    public void Write(string name, ReadOnlySpan<byte> bytes) => files[name] = [.. bytes];
+
+    public void Append(string name, string text)
+    {
+        files.TryAdd(name, []);
+        files[name].AddRange(Encoding.UTF8.GetBytes(text));
+    }
+
+    public void Move(string from, string to, string? backup = null)
+    {
+        if (!files.Remove(from, out var moved))
+            throw new FileNotFoundException(null, from);
+
+        if (backup is not null && files.TryGetValue(to, out var replaced))
+            files[backup] = replaced;
+        files[to] = moved;
+    }
+
+    public void Delete(string name) => files.Remove(name);
+
+    /// <summary>A second folder with the files as they are now.</summary>
+    public MemoryFolder Copy()
+    {
+        var copy = new MemoryFolder();
+        foreach (var (name, bytes) in files)
+            copy.files[name] = [.. bytes];
+        return copy;
+    }
+}

@@ -1,0 +1,26 @@
+using System.Text;
+
+namespace Solvo.Platform.Saving;
+
+/// <summary>Safe ways to use a folder, built from its plain operations.</summary>
+public static class UserFolderExtensions
+{
+    /// <summary>Replaces a file so that, wherever the write is cut short, the old or the new one is there whole.</summary>
+    public static void WriteAtomically(this IUserFolder folder, string name, ReadOnlySpan<byte> bytes, string? backup = null)
+    {
+        var temporary = name + ".tmp";
+        folder.Write(temporary, bytes);
+        folder.Move(temporary, name, backup);
+    }
+
+    /// <summary>Appends to a journal. One that has reached the limit first becomes NAME.old, replacing the last such.</summary>
+    public static void AppendBounded(this IUserFolder folder, string name, string text, long limit)
+    {
+        if (folder.Size(name) >= limit)
+            folder.Move(name, name + ".old");
+        folder.Append(name, text);
+    }
+
+    public static string? ReadText(this IUserFolder folder, string name) =>
+        folder.Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+}
