@@ -1,0 +1,59 @@
+namespace Solvo.Platform.Audio;
+
+/// <summary>Plays one sound, one playing at a time. Belongs to the game's thread.</summary>
+public sealed class AudioSource
+{
+    private readonly Mixer mixer;
+    private Voice? voice;
+
+    internal AudioSource(Mixer mixer, string key, float duration)
+    {
+        this.mixer = mixer;
+        Key = key;
+        Duration = duration;
+    }
+
+    public string Key { get; }
+
+    /// <summary>Seconds that one pass of the sound lasts.</summary>
+    public float Duration { get; }
+
+    /// <summary>Follows the game's time, so it answers the same with and without an audio device.</summary>
+    public bool IsPlaying => voice is { IsPlaying: true };
+
+    /// <summary>From 0 to 1; a value outside is clamped.</summary>
+    public float Volume
+    {
+        get;
+        set
+        {
+            field = value > 0 ? Math.Min(value, 1) : 0;
+            voice?.volume = field;
+        }
+    }
+
+    public bool Loops
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsPlaying)
+                voice?.loops = value;
+        }
+    }
+
+    /// <summary>Starts the sound from its beginning, even if it is playing.</summary>
+    public void Play()
+    {
+        Stop();
+        voice = new Voice(Key, Duration) { volume = Volume, loops = Loops };
+        mixer.Start(voice);
+    }
+
+    public void Stop()
+    {
+        voice?.isStopped = true;
+        voice = null;
+    }
+}

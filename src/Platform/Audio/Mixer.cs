@@ -1,0 +1,56 @@
+namespace Solvo.Platform.Audio;
+
+/// <summary>The sounds of one running game. The game steps it; an audio device, if there is one, pulls the mix.</summary>
+public sealed class Mixer(SoundLibrary library)
+{
+    public const int SampleRate = 32000;
+    public const int Channels = 2;
+
+    private readonly Lock gate = new();
+    private readonly List<Voice> voices = [];
+    private readonly Limiter limiter = new();
+
+    /// <summary>How many sounds are playing or dying away.</summary>
+    public int VoiceCount
+    {
+        get
+        {
+            lock (gate)
+                return voices.Count;
+        }
+    }
+
+    /// <summary>Makes a silent source. The mixer does not keep it, so a looping one must be stopped by its owner.</summary>
+    public AudioSource Source(string key, float volume = 1, bool loops = false) =>
+        new(this, key, library.Duration(key)) { Volume = volume, Loops = loops };
+
+    /// <summary>Advances the game's time. Never synthesises.</summary>
+    public void Step(float seconds)
+    {
+        lock (gate)
+        {
+            foreach (Voice voice in voices)
+                voice.Step(seconds);
+            voices.RemoveAll(static voice => voice.IsSpent || voice.IsAbandoned);
+        }
+    }
+
+    /// <summary>Fills the buffer with interleaved left and right samples. Called on the audio device's thread.</summary>
+    public void Mix(Span<float> stereo)
+    {
+        stereo.Clear();
+        lock (gate)
+        {
+            foreach (Voice voice in voices)
+                voice.MixInto(stereo, library);
+        }
+
+        limiter.Apply(stereo);
+    }
+
+    internal void Start(Voice voice)
+    {
+        lock (gate)
+            voices.Add(voice);
+    }
+}

@@ -1,0 +1,59 @@
+using System.Collections.Frozen;
+using Solvo.Platform.Audio.Recipes;
+using Solvo.Platform.Audio.Synthesis;
+using Solvo.Platform.Content;
+
+namespace Solvo.Platform.Audio;
+
+/// <summary>Every sound by its key. Recipes are checked at once and synthesised on first use. Safe to share between games.</summary>
+public sealed class SoundLibrary
+{
+    private readonly FrozenDictionary<string, Entry> entries;
+
+    public SoundLibrary(ContentFolder content)
+    {
+        entries = RecipeReader.ReadAll(content).ToFrozenDictionary(pair => pair.Key, pair => new Entry(pair.Value));
+        Keys = [.. entries.Keys.Order(StringComparer.Ordinal)];
+    }
+
+    public IReadOnlyList<string> Keys { get; }
+
+    public bool Has(string key) => entries.ContainsKey(key);
+
+    /// <summary>The sound's length in seconds, known without synthesising it.</summary>
+    public float Duration(string key) => Find(key).Score.Seconds;
+
+    /// <summary>Synthesises the sound unless that is done already. Music takes a moment: keep it off the game's thread.</summary>
+    public Clip Render(string key) => Find(key).Clip.Value;
+
+    /// <summary>Synthesises everything, the short sounds first. Meant for a background thread.</summary>
+    public void WarmUp()
+    {
+        foreach (string key in Keys.OrderBy(Duration))
+            Render(key);
+    }
+
+    /// <summary>Never waits: a sound that is not ready is started on another thread, and the answer is null.</summary>
+    internal Clip? RenderedOrRequest(string key)
+    {
+        Entry entry = Find(key);
+        if (entry.Clip.IsValueCreated)
+            return entry.Clip.Value;
+
+        if (!Interlocked.Exchange(ref entry.isRequested, true))
+            Task.Run(() => entry.Clip.Value);
+        return null;
+    }
+
+    private Entry Find(string key) =>
+        entries.GetValueOrDefault(key) ?? throw new ContentException($"sounds/{key}.json", null, "there is no such sound");
+
+    private sealed class Entry(Score score)
+    {
+        public bool isRequested;
+
+        public Score Score { get; } = score;
+
+        public Lazy<Clip> Clip { get; } = new(() => Synthesiser.Render(score));
+    }
+}

@@ -1,0 +1,73 @@
+namespace Solvo.Platform.Audio;
+
+/// <summary>
+/// One playing of a sound. It keeps two clocks: the game's, which decides <see cref="IsPlaying"/>, and the device's,
+/// which decides what is heard. They drift apart a little, and neither cuts the other short.
+/// </summary>
+internal sealed class Voice(string key, float duration)
+{
+    /// <summary>A change from silence to full volume is spread over 15 ms, or it would click.</summary>
+    private const float GainPerFrame = 1 / (0.015f * Mixer.SampleRate);
+
+    /// <summary>Seconds of game time that a voice is kept after its end, for the device to catch up.</summary>
+    private const float Grace = 1;
+
+    public volatile float volume;
+    public volatile bool loops;
+    public volatile bool isStopped;
+
+    private double played;
+    private double overdue;
+
+    private Clip? clip;
+    private int frame;
+    private float gain;
+
+    public bool IsPlaying => !isStopped && played < duration;
+
+    /// <summary>No device came to finish it.</summary>
+    public bool IsAbandoned => overdue > Grace;
+
+    /// <summary>Over on both clocks.</summary>
+    public bool IsSpent => !IsPlaying && (frame == clip?.Frames || (isStopped && gain == 0));
+
+    public void Step(float seconds)
+    {
+        if (!IsPlaying)
+            overdue += seconds;
+        else
+            played = loops ? (played + seconds) % duration : played + seconds;
+    }
+
+    /// <summary>Adds the next frames to the buffer. A sound that is still being synthesised starts late instead of waiting.</summary>
+    public void MixInto(Span<float> stereo, SoundLibrary library)
+    {
+        float target = isStopped ? 0 : volume;
+        bool repeats = loops;
+        if (clip is null)
+        {
+            clip = library.RenderedOrRequest(key);
+            if (clip is null)
+                return;
+
+            // A loop begins in the middle of its own echo, so it is faded in; anything else keeps its attack.
+            gain = repeats ? 0 : target;
+        }
+
+        ReadOnlySpan<short> samples = clip.Samples;
+        for (int i = 0; i + 1 < stereo.Length; i += Mixer.Channels)
+        {
+            if (frame == clip.Frames)
+            {
+                if (!repeats)
+                    return;
+                frame = 0;
+            }
+
+            gain = Math.Clamp(target, gain - GainPerFrame, gain + GainPerFrame);
+            stereo[i] += samples[frame * Mixer.Channels] * gain / Clip.FullScale;
+            stereo[i + 1] += samples[frame * Mixer.Channels + 1] * gain / Clip.FullScale;
+            frame++;
+        }
+    }
+}
