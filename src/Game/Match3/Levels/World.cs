@@ -1,0 +1,53 @@
+using Solvo.Platform.Content;
+
+namespace Solvo.Game.Match3.Levels;
+
+/// <summary>All the levels, by number: coin levels from 0, story levels from 101.</summary>
+public sealed class World
+{
+    public const string Folder = "levels";
+    public const int FirstStoryLevel = 101;
+
+    /// <summary>A player who has passed the last level is sent back this far, so play never runs out.</summary>
+    public const int StepBack = 200;
+
+    public World(IReadOnlyDictionary<int, Level> levels)
+    {
+        var byNumber = new Level?[levels.Keys.DefaultIfEmpty(-1).Max() + 1];
+        foreach (var (number, level) in levels)
+            byNumber[number] = level;
+        Levels = byNumber;
+    }
+
+    /// <summary>Indexed by level number, with gaps.</summary>
+    public IReadOnlyList<Level?> Levels { get; }
+
+    public IEnumerable<int> Numbers => Enumerable.Range(0, Levels.Count).Where(number => Levels[number] is not null);
+
+    public static World Load(ContentFolder content) =>
+        new(content.List(Folder, ".txt").ToDictionary(NumberOf, file => LevelFile.Parse(file, content.ReadText(file))));
+
+    public static string FileOf(int number) => $"{Folder}/{number:000}.txt";
+
+    public static bool IsStory(int number) => number >= FirstStoryLevel;
+
+    /// <summary>The level to play for a number. One that has no file borrows another of its kind, never an empty board.</summary>
+    public int Choose(int number)
+    {
+        int stepped = number;
+        while (stepped >= Levels.Count)
+            stepped -= StepBack;
+        if (stepped >= 0 && Levels[stepped] is not null && IsStory(stepped) == IsStory(number))
+            return stepped;
+
+        int[] alike = [.. Numbers.Where(other => IsStory(other) == IsStory(number))];
+        if (alike.Length == 0)
+            throw new ContentException(FileOf(number), null, "the file is missing");
+        return alike[Math.Max(number - alike[0], 0) % alike.Length];
+    }
+
+    private static int NumberOf(string file) =>
+        int.TryParse(Path.GetFileNameWithoutExtension(file), out int number) && number >= 0 && file == FileOf(number)
+            ? number
+            : throw new ContentException(file, null, "a level's file is named by its number, as in 007.txt or 123.txt");
+}
