@@ -3,7 +3,8 @@ using Microsoft.Extensions.Logging;
 namespace Solvo.Game.Data.Tables;
 
 /// <summary>Finds a table's rows by key. Of two rows with one key, the first wins.</summary>
-internal sealed class TableIndex<TKey, TRow>(IEnumerable<TRow> rows, Func<TRow, TKey> keyOf, Func<TKey, string> tagOf, ILogger log)
+internal sealed class TableIndex<TKey, TRow>(
+    IEnumerable<TRow> rows, Func<TRow, TKey> keyOf, Func<TKey, string> tagOf, ILogger log)
     where TKey : notnull
     where TRow : class
 {
