@@ -1,0 +1,38 @@
+using Solvo.Platform.Content;
+
+namespace Solvo.Game.Castle.Layout;
+
+/// <summary>The castle as authored: the size of its board, and its rooms by number.</summary>
+public sealed class CastleLayout(
+    int width,
+    int height,
+    int xCamOffset,
+    int yCamOffset,
+    IReadOnlyList<RoomCastleTypeClass> castleRoomLayout,
+    IReadOnlyList<TileCastleTypeClass>? castleLayout = null)
+{
+    public const string FileName = "castle/castle.json";
+
+    /// <summary>The save keeps this many room states.</summary>
+    public const int MaxRooms = 100;
+
+    public readonly int width = width;
+    public readonly int height = height;
+    public readonly int xCamOffset = xCamOffset;
+    public readonly int yCamOffset = yCamOffset;
+    public readonly IReadOnlyList<RoomCastleTypeClass> castleRoomLayout = castleRoomLayout;
+    public readonly IReadOnlyList<TileCastleTypeClass> castleLayout = castleLayout ?? [];
+
+    public static CastleLayout Load(ContentFolder content)
+    {
+        var castle = content.ReadJson(FileName, LayoutJson.Default.CastleLayout);
+        if (castle.width < 1 || castle.height < 1)
+            throw new ContentException(FileName, "width, height", "the board has no tiles");
+        if (castle.castleRoomLayout.Count > MaxRooms)
+            throw new ContentException(FileName, "castleRoomLayout", $"a castle has at most {MaxRooms} rooms");
+        return castle;
+    }
+
+    /// <summary>The sorting order of a tile: the nearer the viewer, the higher.</summary>
+    public int BaseOrder(int column, int row) => width + height - column - row;
+}
