@@ -1,0 +1,49 @@
+using Solvo.Platform.Saving;
+
+namespace Solvo.Tests.Platform.Saving;
+
+public sealed class UserFolderTests : IDisposable
+{
+    private readonly ScratchFolder scratch = new();
+
+    public void Dispose() => scratch.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_disk_and_the_memory_folder_behave_alike(bool onDisk)
+    {
+        IUserFolder folder = onDisk ? new DiskFolder(Path.Combine(scratch.Root, "not", "yet")) : new MemoryFolder();
+        folder.Delete("a");
+        Assert.Null(folder.Read("a"));
+        Assert.ThrowsAny<IOException>(() => folder.Move("a", "b"));
+
+        folder.WriteAtomically("a", "first"u8, "b");
+        folder.WriteAtomically("a", "second"u8, "b");
+        folder.WriteAtomically("a", "third"u8, "b");
+        folder.Append("a", " سلام");
+
+        Assert.Equal(("third سلام", "second", 14), (folder.ReadText("a"), folder.ReadText("b"), folder.Size("a")));
+        Assert.False(folder.Exists("a.tmp"));
+    }
+
+    [Fact]
+    public void Only_one_copy_at_a_time_holds_the_folder()
+    {
+        using (var first = new DiskFolder(scratch.Root).TryLock())
+        {
+            Assert.NotNull(first);
+            Assert.Null(new DiskFolder(scratch.Root).TryLock());
+        }
+
+        using var next = new DiskFolder(scratch.Root).TryLock();
+        Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void An_unusable_folder_is_an_IOException_and_not_a_second_copy()
+    {
+        scratch.Put("running.lock/in-the-way", "");
+        Assert.ThrowsAny<IOException>(new DiskFolder(scratch.Root).TryLock);
+    }
+}
