@@ -5,7 +5,7 @@ using Solvo.Platform.Content;
 
 namespace Solvo.Platform.Audio;
 
-/// <summary>Every sound by its key. Recipes are checked at once and synthesised on first use. Safe to share between games.</summary>
+/// <summary>Every sound by its key. Recipes are checked at once and synthesised on first use. Games may share it.</summary>
 public sealed class SoundLibrary
 {
     private readonly FrozenDictionary<string, Entry> entries;

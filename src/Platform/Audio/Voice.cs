@@ -39,7 +39,7 @@ internal sealed class Voice(string key, float duration)
             played = loops ? (played + seconds) % duration : played + seconds;
     }
 
-    /// <summary>Adds the next frames to the buffer. A sound that is still being synthesised starts late instead of waiting.</summary>
+    /// <summary>Adds the next frames to the buffer. A sound still being synthesised starts late; nothing waits.</summary>
     public void MixInto(Span<float> stereo, SoundLibrary library)
     {
         float target = isStopped ? 0 : volume;

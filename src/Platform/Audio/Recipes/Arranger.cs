@@ -70,7 +70,7 @@ internal sealed class Arranger(string file, Dictionary<string, Instrument> instr
 
     private void AddPart(Part part)
     {
-        Require(part is { Step: > 0, At: >= 0 }, "step must be above 0, and at must not be below 0");
+        Require(part is { Step: > 0, At: >= 0 }, "a part needs a step above 0 and must not start before 0");
         Instrument instrument = Find(instruments, "instrument", part.Instrument);
         foreach (Line.Stroke stroke in Line.Parse(part.Notes).Strokes)
         {

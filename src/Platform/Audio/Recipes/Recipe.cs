@@ -4,7 +4,7 @@ using Solvo.Platform.Audio.Synthesis;
 
 namespace Solvo.Platform.Audio.Recipes;
 
-/// <summary>A sound's file. An effect has seconds and parts; a piece of music has a tune, and its seconds are the ring-out.</summary>
+/// <summary>A sound's file. An effect has seconds and parts; music has a tune, and its seconds are the ring-out.</summary>
 internal sealed record Recipe(
     float Loudness, float Seconds = 0, float Reverb = 0.15f, bool Loops = false, Part[]? Parts = null, Tune? Tune = null);
 

@@ -19,7 +19,7 @@ internal static class RecipeReader
         var instruments = content.ReadJson(InstrumentsFile, RecipeJson.Default.DictionaryStringInstrument);
         foreach ((string name, Instrument instrument) in instruments)
         {
-            if (instrument.FindFault() is { } fault)
+            if ((instrument is null ? "it is empty" : instrument.FindFault()) is { } fault)
                 throw new ContentException(InstrumentsFile, name, fault);
         }
 
