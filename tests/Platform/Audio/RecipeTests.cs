@@ -6,7 +6,7 @@ namespace Solvo.Tests.Platform.Audio;
 public sealed class RecipeTests
 {
     [Theory]
-    [InlineData("C", "A4 - | Bb4 F#5", new[] { 440, 440, 466, 740 })]
+    [InlineData("C | C", "A4 - | Bb4 F#5", new[] { 440, 440, 466, 740 })]
     [InlineData("Am | G/B", "1 10 | 0 5", new[] { 440, 1047, 494, 587 })]
     [InlineData("C Cm | D7 Gsus", "3 3", new[] { 330, 311, 370, 523 })]
     public void Notes_and_chord_tones_sound_at_their_pitch_and_time(string chords, string line, int[] hertz)
