@@ -9,7 +9,8 @@ public sealed class CastleLayout(
     int xCamOffset,
     int yCamOffset,
     IReadOnlyList<RoomCastleTypeClass> castleRoomLayout,
-    IReadOnlyList<TileCastleTypeClass>? castleLayout = null)
+    IReadOnlyList<TileCastleTypeClass>? castleLayout = null,
+    IReadOnlyList<GroundPiece>? ground = null)
 {
     public const string FileName = "castle/castle.json";
 
@@ -22,6 +23,9 @@ public sealed class CastleLayout(
     public readonly int yCamOffset = yCamOffset;
     public readonly IReadOnlyList<RoomCastleTypeClass> castleRoomLayout = castleRoomLayout;
     public readonly IReadOnlyList<TileCastleTypeClass> castleLayout = castleLayout ?? [];
+
+    /// <summary>What lies under the floors, from the back to the front.</summary>
+    public readonly IReadOnlyList<GroundPiece> ground = ground ?? [];
 
     public static CastleLayout Load(ContentFolder content)
     {
