@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Solvo.Tests;
 
 /// <summary>A log that a test can read back.</summary>

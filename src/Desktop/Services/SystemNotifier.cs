@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Solvo.Platform.Services;
 
 namespace Solvo.Desktop.Services;
 

@@ -1,7 +1,6 @@
 using System.Collections.Frozen;
 using Solvo.Platform.Audio.Recipes;
 using Solvo.Platform.Audio.Synthesis;
-using Solvo.Platform.Content;
 
 namespace Solvo.Platform.Audio;
 

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using Microsoft.Extensions.Logging;
-using Solvo.Platform.Saving;
 
 namespace Solvo.Platform.Services;
 

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Solvo.Platform.Services;
 
 /// <summary>Opens the configured links, and nothing else.</summary>

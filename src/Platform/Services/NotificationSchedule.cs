@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Solvo.Platform.Services;
 
 /// <summary>Holds reminders for as long as the game runs, and hands each to the system when it is due.</summary>

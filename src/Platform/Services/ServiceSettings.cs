@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Solvo.Platform.Content;
 
 namespace Solvo.Platform.Services;
 

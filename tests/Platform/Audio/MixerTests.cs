@@ -1,6 +1,3 @@
-using Solvo.Platform.Audio;
-using Solvo.Platform.Content;
-
 namespace Solvo.Tests.Platform.Audio;
 
 public sealed class MixerTests

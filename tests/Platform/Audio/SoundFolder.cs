@@ -1,6 +1,3 @@
-using Solvo.Platform.Audio;
-using Solvo.Platform.Content;
-
 namespace Solvo.Tests.Platform.Audio;
 
 /// <summary>Makes a library whose only sound is "test", played on a plain sine tone.</summary>

@@ -1,5 +1,3 @@
-using Solvo.Platform.Saving;
-
 namespace Solvo.Tests.Platform.Saving;
 
 public sealed class UserFolderTests : IDisposable

@@ -1,8 +1,5 @@
 using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
-using Solvo.Platform.Content;
-using Solvo.Platform.Saving;
-using Solvo.Platform.Services;
 
 namespace Solvo.Tests.Platform.Services;
 

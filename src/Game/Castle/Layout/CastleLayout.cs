@@ -1,5 +1,3 @@
-using Solvo.Platform.Content;
-
 namespace Solvo.Game.Castle.Layout;
 
 /// <summary>The castle as authored: the size of its board, and its rooms by number.</summary>

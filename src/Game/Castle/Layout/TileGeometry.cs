@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Solvo.Game.Castle.Layout;
 
 /// <summary>Where the tiles lie in the world, whose y points up. Columns run up to the right, rows up to the left.</summary>

@@ -1,6 +1,4 @@
 using System.Buffers;
-using Microsoft.Extensions.Logging;
-using Solvo.Platform.Saving;
 
 namespace Solvo.Game.Data.Saves;
 

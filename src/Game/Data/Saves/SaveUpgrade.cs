@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Solvo.Game.Data.Saves;
 
 /// <summary>Brings a record of an older version up to date, one step at a time.</summary>

@@ -1,6 +1,3 @@
-using Microsoft.Extensions.Logging;
-using Solvo.Platform.Content;
-
 namespace Solvo.Game.Data.Tables;
 
 /// <summary>All the tables of content/tables, read once for a run.</summary>

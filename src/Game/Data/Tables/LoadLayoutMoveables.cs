@@ -1,5 +1,3 @@
-using Solvo.Platform.Content;
-
 namespace Solvo.Game.Data.Tables;
 
 /// <summary>What stands in the castle when a new game begins.</summary>

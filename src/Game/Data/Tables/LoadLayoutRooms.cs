@@ -1,5 +1,3 @@
-using Solvo.Platform.Content;
-
 namespace Solvo.Game.Data.Tables;
 
 /// <summary>The rooms' rectangles; row i describes room i.</summary>

@@ -1,6 +1,3 @@
-using Microsoft.Extensions.Logging;
-using Solvo.Platform.Content;
-
 namespace Solvo.Game.Data.Tables;
 
 /// <summary>The table of daily quests.</summary>

@@ -1,6 +1,3 @@
-using Microsoft.Extensions.Logging;
-using Solvo.Platform.Content;
-
 namespace Solvo.Game.Data.Tables;
 
 /// <summary>The shop's price list: the creatures' table, then the items'.</summary>

@@ -1,6 +1,3 @@
-using Microsoft.Extensions.Logging;
-using Solvo.Platform.Content;
-
 namespace Solvo.Game.Data.Tables;
 
 /// <summary>What the campaign and daily tables share: one row for each level of a quest.</summary>

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Solvo.Game.Data.Tables;
 
 /// <summary>Finds a table's rows by key. Of two rows with one key, the first wins.</summary>

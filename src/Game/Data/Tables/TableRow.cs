@@ -1,5 +1,4 @@
 using System.Globalization;
-using Solvo.Platform.Content;
 
 namespace Solvo.Game.Data.Tables;
 

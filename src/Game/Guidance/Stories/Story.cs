@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Solvo.Platform.Content;
 
 namespace Solvo.Game.Guidance.Stories;
 

@@ -1,5 +1,3 @@
-using Solvo.Platform.Content;
-
 namespace Solvo.Game.Match3.Levels;
 
 /// <summary>Reads a level from its text: a few <c>key: value</c> lines, then the board drawn as a grid of symbols.</summary>

@@ -1,5 +1,3 @@
-using Solvo.Platform.Content;
-
 namespace Solvo.Game.Match3.Levels;
 
 /// <summary>All the levels, by number: coin levels from 0, story levels from 101.</summary>

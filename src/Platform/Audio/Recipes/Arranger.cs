@@ -1,5 +1,4 @@
 using Solvo.Platform.Audio.Synthesis;
-using Solvo.Platform.Content;
 
 namespace Solvo.Platform.Audio.Recipes;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Solvo.Game.Castle.Layout;
-using Solvo.Platform.Content;
 
 namespace Solvo.Tests.Game.Castle.Layout;
 

@@ -1,5 +1,4 @@
 using Solvo.Game.Data.Saves;
-using Solvo.Platform.Saving;
 
 namespace Solvo.Tests.Game.Data.Saves;
 

@@ -1,5 +1,4 @@
 using Solvo.Game.Data.Tables;
-using Solvo.Platform.Content;
 
 namespace Solvo.Tests.Game.Data.Tables;
 

@@ -1,0 +1,90 @@
+using Solvo.Game.Data.Saves;
+using Solvo.Game.Scenes;
+
+namespace Solvo.Game.Data;
+
+/// <summary>Holds the save for the whole run, and writes it no more than once a second however often it is asked to.</summary>
+public sealed partial class GameData : Component
+{
+    private const float HoldSeconds = 1;
+
+    public readonly SaveData saveData;
+
+    private readonly SaveFile file;
+    private bool saveInProgress;
+    private bool saveToFileScheduled;
+    private bool isDeleted;
+
+    public GameData(SceneObject host)
+        : base(host)
+    {
+        file = new SaveFile(Engine.Devices.Folder, Log);
+        (var loaded, Outcome) = file.Load();
+        saveData = loaded ?? SetupSaveDataLimits();
+        if (loaded is null || SaveUpgrade.Apply(saveData, Log) || Outcome != LoadOutcome.Loaded)
+            SaveData();
+    }
+
+    /// <summary>What loading found; the start screen tells the player of any damage.</summary>
+    public LoadOutcome Outcome { get; }
+
+    /// <summary>Writes at once when idle. During the hold after a write, one more write is queued for its end.</summary>
+    public void SaveData()
+    {
+        if (saveInProgress)
+            saveToFileScheduled = true;
+        else
+            StartRoutine(SaveDataToFile());
+    }
+
+    /// <summary>Drops everything in memory and starts again from what is on the disk.</summary>
+    public void RestartGame()
+    {
+        foreach (var root in Engine.Stage.Roots.Where(root => root.Get<SolvoGame>() is null))
+            root.OutlivesScene = false;
+        Engine.Stage.LoadScene(StartScene.Name);
+    }
+
+    /// <summary>Deletes the save. Nothing more is written until the game is restarted.</summary>
+    public void DeleteDataFile()
+    {
+        isDeleted = true;
+        if (file.Delete())
+            Log.LogInformation("File Deleted!");
+    }
+
+    protected override void OnPause(bool isPaused)
+    {
+        // No frames pass in the background, so a queued write would wait there for as long as the player stays away.
+        if (isPaused && saveToFileScheduled)
+            Write();
+    }
+
+    protected override void OnQuit() => Write();
+
+    private SaveData SetupSaveDataLimits()
+    {
+        Engine.Devices.Analytics.Send("tutorial_start");
+        return Saves.SaveData.NewGame();
+    }
+
+    private IEnumerator<Wait> SaveDataToFile()
+    {
+        saveInProgress = true;
+        do
+        {
+            Write();
+            yield return Wait.Seconds(HoldSeconds);
+        }
+        while (saveToFileScheduled);
+        saveInProgress = false;
+    }
+
+    private void Write()
+    {
+        saveToFileScheduled = false;
+        if (!isDeleted)
+            file.Write(saveData);
+        Preferences.Flush();
+    }
+}

@@ -1,0 +1,49 @@
+using Solvo.Game.Castle.Layout;
+using Solvo.Game.Match3.Levels;
+
+namespace Solvo.Game;
+
+/// <summary>All that is authored, read once into read-only records that any number of running games may share.</summary>
+public sealed class GameContent(ContentFolder folder)
+{
+    public Assets Assets { get; } = new(folder);
+
+    public ServiceSettings Services => field ??= ServiceSettings.Load(folder);
+
+    // The castle
+
+    public CastleLayout Castle => field ??= CastleLayout.Load(folder);
+
+    // Its items
+
+    // Its creatures
+
+    // The levels
+
+    public World World => field ??= World.Load(folder);
+
+    // The hub
+
+    // Events and bonuses
+
+    // The story
+
+    /// <summary>Reads every definition above, and gives all that is wrong with them at once.</summary>
+    public IReadOnlyList<ContentException> LoadAll()
+    {
+        var faults = new List<ContentException>();
+        foreach (var definition in typeof(GameContent).GetProperties())
+        {
+            try
+            {
+                definition.GetValue(this, System.Reflection.BindingFlags.DoNotWrapExceptions, null, null, null);
+            }
+            catch (ContentException fault)
+            {
+                faults.Add(fault);
+            }
+        }
+
+        return faults;
+    }
+}

@@ -1,0 +1,58 @@
+using Solvo.Game.Data;
+using Solvo.Game.Data.Saves;
+using Solvo.Game.Scenes;
+
+namespace Solvo.Game.Start;
+
+/// <summary>Greets a new player with the terms, and sends everyone else straight to the castle.</summary>
+public sealed class AppInitManager : GameComponent
+{
+    private const int FirstStepWithoutTerms = 2;
+    private const int FirstLevel = 101;
+
+    private readonly StartView view;
+
+    public AppInitManager(Canvas canvas)
+        : base(canvas) => view = new StartView(canvas, this);
+
+    public void OpenTermsButton() => Engine.Devices.Links.Open("terms");
+
+    public void OpenPrivacyButton() => Engine.Devices.Links.Open("privacy");
+
+    public void OKButton()
+    {
+        view.startPopup.Hide();
+        Preferences.Set(PreferenceKeys.CurrentLevel, FirstLevel);
+        StartRoutine(EnterCastle());
+    }
+
+    public void DamageReadButton()
+    {
+        view.HideDamage();
+        Greet();
+    }
+
+    protected override void Start()
+    {
+        if (GameData.Outcome is LoadOutcome.DamagedBackupLoaded or LoadOutcome.DamagedNewGame)
+            view.ShowDamage(Texts[GameData.Outcome == LoadOutcome.DamagedNewGame ? "save_damaged_new" : "save_damaged_backup"]);
+        else
+            Greet();
+    }
+
+    private void Greet()
+    {
+        if (Save.tutorialStep < FirstStepWithoutTerms)
+            view.startPopup.Show();
+        else
+            StartRoutine(EnterCastle());
+    }
+
+    private IEnumerator<Wait> EnterCastle()
+    {
+        // The castle is built within one frame, so the loading sign gets a frame of its own to be seen.
+        view.loading.Show();
+        yield return Wait.Frame;
+        Engine.Stage.LoadScene(MainMenuScene.Name);
+    }
+}

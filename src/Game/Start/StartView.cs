@@ -1,0 +1,49 @@
+namespace Solvo.Game.Start;
+
+/// <summary>The title picture with its logo, the first-run pop-up and the notice of a damaged save.</summary>
+public sealed class StartView
+{
+    private static readonly ParticleEffect Glitter = new("effects/spark")
+    {
+        Count = 9,
+        Loops = true,
+        Life = (0.8f, 1.6f),
+        Speed = (0, 6),
+        Size = (12, 26),
+        Area = new(420, 170),
+    };
+
+    public readonly Widget startPopup;
+    public readonly Widget loading;
+
+    private readonly Popup damage;
+    private readonly Label damageText;
+
+    public StartView(Canvas canvas, AppInitManager manager)
+    {
+        var texts = canvas.Engine.Texts;
+        canvas.AddBackground("start/title");
+        canvas.AddImage("start/logo", 420, 190).At(Anchor.Top, 0, 140).Animated(Motion.Bob(5, 4)).AddParticles(Glitter);
+
+        loading = canvas.AddPill(240, 52).At(Anchor.Bottom, 0, -90).Hidden();
+        loading.AddLabel(texts["loading"], Lettering.Outlined(26), 200);
+
+        startPopup = canvas.AddCard(texts["start_title"], 470, 300).At(Anchor.Bottom, 0, -190).Animated(Motion.PopIn).Hidden();
+        startPopup.AddParagraph(texts["start_text"], Lettering.Body(21), 410, 84).At(0, -58);
+        startPopup.AddButton("terms", texts["start_terms"], Palette.Indigo, 198, 46, manager.OpenTermsButton).At(-105, 18);
+        startPopup.AddButton("privacy", texts["start_privacy"], Palette.Indigo, 198, 46, manager.OpenPrivacyButton).At(105, 18);
+        startPopup.AddButton("ok", texts["OK"], Palette.Green, 240, 68, manager.OKButton).At(0, 92).Animated(Motion.Pulse(0.025f));
+
+        damage = new Popup(canvas, "damage", texts["save_damaged_title"], 460, 320);
+        damageText = damage.Body.AddParagraph("", Lettering.Body(22), 400, 140).At(0, -36);
+        damage.Body.AddButton("ok", texts["OK"], Palette.Green, 200, 64, manager.DamageReadButton).At(0, 96);
+    }
+
+    public void ShowDamage(string text)
+    {
+        damageText.Text = text;
+        damage.Show();
+    }
+
+    public void HideDamage() => damage.Hide();
+}

@@ -1,0 +1,19 @@
+using System.Collections.Concurrent;
+
+namespace Solvo.Platform;
+
+/// <summary>Pictures, type, texts and sounds. They never change, so any number of running games may share them.</summary>
+public sealed class Assets(ContentFolder folder)
+{
+    private readonly ConcurrentDictionary<Language, TermList> terms = new();
+
+    public ContentFolder Folder => folder;
+
+    public ArtLibrary Art { get; } = new(folder);
+
+    public Typesetter Typesetter { get; } = new(folder);
+
+    public SoundLibrary Sounds { get; } = new(folder);
+
+    public TermList Terms(Language language) => terms.GetOrAdd(language, _ => new TermList(folder, language));
+}

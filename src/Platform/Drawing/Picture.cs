@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Solvo.Platform.Drawing;
+
+/// <summary>A vector drawing round a pivot at (0, 0), with y pointing down. It is not painted until first shown.</summary>
+public sealed class Picture
+{
+    private readonly Lazy<SKPicture> strokes;
+
+    public Picture(string key, Rect bounds, Action<Pen> paint)
+    {
+        Key = key;
+        Bounds = bounds;
+        strokes = new(() =>
+        {
+            // Recording with an index makes Skia work out how much of the bounds is really inked.
+            using var recorder = new SKPictureRecorder();
+            paint(new Pen(recorder.BeginRecording(bounds.ToSkia(), useRTree: true)));
+            return recorder.EndRecording();
+        });
+    }
+
+    public string Key { get; }
+
+    public Rect Bounds { get; }
+
+    /// <summary>It will soon be replaced, like a countdown's text, so its pixels are not worth keeping.</summary>
+    internal bool IsFleeting { get; init; }
+
+    internal SKPicture Strokes => strokes.Value;
+
+    /// <summary>Does the slow reading and recording now, so that first showing it does not stall a frame.</summary>
+    public void Prepare() => _ = Strokes;
+
+    /// <summary>The picture fitted into a square of pixels with straight alpha, as an operating system wants an icon.</summary>
+    public SKBitmap ToBitmap(int side)
+    {
+        var bitmap = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(side / 2f, side / 2f);
+        canvas.Scale(side / MathF.Max(Bounds.Width, Bounds.Height));
+        canvas.DrawPicture(Strokes, -Bounds.Center.X, -Bounds.Center.Y);
+        return bitmap;
+    }
+
+    public override string ToString() => Key;
+}

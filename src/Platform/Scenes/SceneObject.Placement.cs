@@ -1,0 +1,117 @@
+namespace Solvo.Platform.Scenes;
+
+// Where an object is and how it looks. In a space y points up; on and inside a widget it points down.
+public partial class SceneObject
+{
+    private Vector2 position;
+    private bool holdsCollider;
+
+    /// <summary>The place relative to the parent.</summary>
+    public Vector2 Position
+    {
+        get => position;
+        set
+        {
+            if (position == value)
+                return;
+
+            position = value;
+            if (holdsCollider)
+                TellCollidersOfMove();
+        }
+    }
+
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    /// <summary>Degrees, clockwise as seen on the screen.</summary>
+    public float Rotation { get; set; }
+
+    /// <summary>Passed on to the children, like <see cref="Tint"/>, <see cref="Grey"/> and <see cref="Highlight"/>.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Multiplies the colours.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>From 0, full colour, to 1, stone grey.</summary>
+    public float Grey { get; set; }
+
+    /// <summary>From 0, as painted, to 1, pure white.</summary>
+    public float Highlight { get; set; }
+
+    /// <summary>What animation adds to the placement. Only the picture moves: rules and colliders never see it.</summary>
+    public Pose Pose { get; set; } = Pose.Rest;
+
+    /// <summary>The sorting order in a space, higher in front. Without one, an object is drawn along with its parent.</summary>
+    public int? Order { get; set; }
+
+    /// <summary>A promise that all this holds stays within this distance, so that it can be skipped whole when out of view.</summary>
+    public float? Reach { get; set; }
+
+    /// <summary>It is a widget or lies inside one.</summary>
+    public bool IsInterface { get; }
+
+    /// <summary>The place in its space. The scale and rotation of ancestors are looks, and do not count.</summary>
+    public Vector2 WorldPosition
+    {
+        get => Parent is null ? position : Parent.WorldPosition + position;
+        set => Position = value - (Parent?.WorldPosition ?? Vector2.Zero);
+    }
+
+    /// <summary>Where the object shows on the screen when it is at rest, whether it lies in a space or on a canvas.</summary>
+    public Vector2 ScreenPosition
+    {
+        get => ToScreen().Translation;
+        set
+        {
+            if (Parent is null || !Matrix3x2.Invert(Parent.ToScreen(), out var toParent))
+                return;
+
+            var shift = Vector2.Transform(value, toParent) - Origin;
+            Position += IsInterface ? shift : shift with { Y = -shift.Y };
+        }
+    }
+
+    public SceneObject Root => Parent?.Root ?? this;
+
+    /// <summary>The animator that drives this object's pose, made when first asked for.</summary>
+    public Animator Animator => field ??= new Animator(this);
+
+    /// <summary>The origin in the parent's drawing coordinates, whose y always points down.</summary>
+    internal virtual Vector2 Origin => IsInterface ? position : position with { Y = -position.Y };
+
+    /// <summary>What <see cref="Draw"/> covers, or nothing for an object without a picture.</summary>
+    internal virtual Rect? DrawnArea => null;
+
+    internal virtual void Draw(Painter painter)
+    {
+    }
+
+    /// <summary>From this object's drawing coordinates to the screen, without poses.</summary>
+    internal virtual Matrix3x2 ToScreen() => ToParent(Pose.Rest) * (Parent?.ToScreen() ?? Matrix3x2.Identity);
+
+    internal Matrix3x2 ToParent(in Pose pose)
+    {
+        var matrix = Matrix3x2.CreateScale(Scale * pose.Scale);
+        if (Rotation + pose.Rotation is not 0 and var degrees)
+            matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        matrix.Translation = Origin + pose.Offset;
+        return matrix;
+    }
+
+    internal void NoteCollider()
+    {
+        for (var holder = this; holder is { holdsCollider: false }; holder = holder.Parent)
+            holder.holdsCollider = true;
+    }
+
+    private void TellCollidersOfMove()
+    {
+        foreach (var component in components)
+            (component as Collider)?.NoteMove();
+        foreach (var child in children)
+        {
+            if (child.holdsCollider)
+                child.TellCollidersOfMove();
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using HarfBuzzSharp;
+using SkiaSharp;
+using Buffer = HarfBuzzSharp.Buffer;
+
+namespace Solvo.Platform.Text;
+
+/// <summary>One weight of the font. It shapes runs into outlines, measured in ems.</summary>
+internal sealed class Typeface : IDisposable
+{
+    // Outlines are taken at a large size, where the font's hinting no longer bends them.
+    private const int Em = 1000;
+
+    private readonly Lock gate = new();
+    private readonly SKFont outlines;
+    private readonly Font shaper;
+
+    public Typeface(ContentFolder folder, string file)
+    {
+        var path = folder.FullPath(file);
+        var typeface = SKTypeface.FromFile(path) ?? throw new ContentException(file, null, "it is missing or is not a font");
+        outlines = new SKFont(typeface, Em) { Hinting = SKFontHinting.None };
+        using var blob = Blob.FromFile(path);
+        using var face = new Face(blob, 0);
+        shaper = new Font(face);
+        shaper.SetScale(Em, Em);
+    }
+
+    public bool HasGlyph(int codePoint) => shaper.TryGetGlyph(codePoint, out _);
+
+    /// <summary>The run's width. With a canvas, it is also drawn there with its baseline starting at the origin.</summary>
+    public float Set(TextRun run, SKCanvas? canvas = null, SKPaint? paint = null)
+    {
+        using var buffer = new Buffer();
+        buffer.AddUtf16(run.Text);
+        buffer.Direction = run.IsRightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
+        buffer.Script = run.IsRightToLeft ? Script.Arabic : Script.Latin;
+
+        lock (gate)
+        {
+            shaper.Shape(buffer);
+            var glyphs = buffer.GetGlyphInfoSpan();
+            var x = 0f;
+            foreach (var (index, place) in buffer.GlyphPositions.Index())
+            {
+                if (canvas is not null)
+                    DrawGlyph(canvas, paint!, (ushort)glyphs[index].Codepoint, x + place.XOffset, -place.YOffset);
+                x += place.XAdvance;
+            }
+
+            return x / Em;
+        }
+    }
+
+    public void Dispose()
+    {
+        outlines.Dispose();
+        shaper.Dispose();
+    }
+
+    private void DrawGlyph(SKCanvas canvas, SKPaint paint, ushort glyph, float x, float y)
+    {
+        using var path = outlines.GetGlyphPath(glyph);
+        if (path is null)
+            return;
+
+        path.Transform(SKMatrix.CreateScaleTranslation(1f / Em, 1f / Em, x / Em, y / Em));
+        canvas.DrawPath(path, paint);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Solvo.Platform.Widgets;
+
+/// <summary>Shows a picture as large as fits its box, wherever the picture's pivot is.</summary>
+public sealed class Image(SceneObject parent, Picture? picture) : Widget(parent, picture?.Key ?? "image")
+{
+    public Picture? Picture { get; set; } = picture;
+
+    /// <summary>Covers the whole box and spills over it, as a background does.</summary>
+    public bool Covers { get; set; }
+
+    internal override Rect? DrawnArea => Picture is null ? null : Area;
+
+    public void SetPicture(string key) => Picture = Engine.Assets.Art.Get(key);
+
+    internal override void Draw(Painter painter)
+    {
+        var room = Size / Picture!.Bounds.Size;
+        var scale = Covers ? MathF.Max(room.X, room.Y) : MathF.Min(room.X, room.Y);
+        painter.Draw(Picture, scale, -Picture.Bounds.Center * scale);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Solvo.Platform.Widgets;
+
+/// <summary>A text that always fits its box: it wraps if it may, and is set smaller if it must.</summary>
+public sealed class Label(SceneObject parent, string text, TextStyle style) : Widget(parent, "label")
+{
+    private (string, TextStyle, Vector2, TextAlign, bool) setFor;
+    private SetText? set;
+
+    public string Text { get; set; } = text;
+
+    public TextStyle Style { get; set; } = style;
+
+    public TextAlign Align { get; set; }
+
+    public bool Wraps { get; set; }
+
+    /// <summary>The share of its wanted size at which the text fits.</summary>
+    public float Shrink => Set.Shrink;
+
+    internal override Rect? DrawnArea => Text.Length == 0 ? null : Area.Grown(Style.Size);
+
+    // Laid out when first drawn, so a game without a window never pays for it.
+    private SetText Set
+    {
+        get
+        {
+            if (set is null || setFor != (Text, Style, Size, Align, Wraps))
+            {
+                setFor = (Text, Style, Size, Align, Wraps);
+                set = Engine.Assets.Typesetter.Set(Text, Style, Size, Align, Wraps);
+            }
+
+            return set;
+        }
+    }
+
+    public Label Aligned(TextAlign align)
+    {
+        Align = align;
+        return this;
+    }
+
+    internal override void Draw(Painter painter) => painter.Draw(Set.Picture);
+}

@@ -1,0 +1,33 @@
+using Solvo.Game.Scenes;
+
+namespace Solvo.Playtest.Harness;
+
+/// <summary>Ways into the game at its different stages.</summary>
+public static class Stages
+{
+    private const int TutorialDone = 51;
+
+    /// <summary>Gets past the title screen, and waits for the curtain to open.</summary>
+    public static HeadlessGame EnterCastle(this HeadlessGame game)
+    {
+        if (game.FindButton("start/ok") is { } ok)
+            game.Click(ok);
+        game.RunUntil(() => game.Scene == MainMenuScene.Name, "the castle");
+        game.Run(2);
+        return game;
+    }
+
+    /// <summary>A game in the castle with the tutorial behind it.</summary>
+    public static HeadlessGame AfterTutorial(Setup? setup = null)
+    {
+        var given = setup ?? new Setup();
+        return new HeadlessGame(given with
+        {
+            Prepare = save =>
+            {
+                save.tutorialStep = TutorialDone;
+                given.Prepare?.Invoke(save);
+            },
+        }).EnterCastle();
+    }
+}

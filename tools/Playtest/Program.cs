@@ -1,0 +1,14 @@
+using System.CommandLine;
+using Solvo.Playtest.Benchmarks;
+using Solvo.Playtest.Checks;
+using Solvo.Playtest.Shots;
+
+RootCommand playtest = new("Plays Solvo without a window.")
+{
+    CheckVerb.Create(),
+
+    ShotsVerb.Create(),
+
+    BenchVerb.Create(),
+};
+return playtest.Parse(args).Invoke();
