@@ -1,5 +1,7 @@
 using Solvo.Game.Castle.Layout;
+using Solvo.Game.Guidance.Stories;
 using Solvo.Game.Match3.Levels;
+using Solvo.Game.Match3.Playfield;
 
 namespace Solvo.Game;
 
@@ -21,6 +23,10 @@ public sealed class GameContent(ContentFolder folder)
     // The levels
 
     public World World => field ??= World.Load(folder);
+
+    public BoardTuning BoardTuning => field ??= BoardTuning.Load(folder);
+
+    public Story LevelStory => field ??= Story.Load(folder, Story.LevelsFile);
 
     // The hub
 

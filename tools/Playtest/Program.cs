@@ -1,11 +1,14 @@
 using System.CommandLine;
 using Solvo.Playtest.Benchmarks;
 using Solvo.Playtest.Checks;
+using Solvo.Playtest.Levels;
 using Solvo.Playtest.Shots;
 
 RootCommand playtest = new("Plays Solvo without a window.")
 {
     CheckVerb.Create(),
+
+    LevelsVerb.Create(),
 
     ShotsVerb.Create(),
 

@@ -19,6 +19,8 @@ public static class CheckVerb
         // Its catalog
 
         // The levels
+        LevelChecks.Levels,
+        LevelChecks.Dialogs,
 
         // The hub
 

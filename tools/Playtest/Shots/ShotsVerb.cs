@@ -17,6 +17,7 @@ public static class ShotsVerb
         // Its creatures
 
         // The levels
+        ("level", LevelShots.Take),
 
         // The hub
 

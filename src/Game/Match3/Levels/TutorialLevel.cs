@@ -24,4 +24,7 @@ public sealed record TutorialLevel(Cell Item, string Direction, IReadOnlyList<Ce
 
     /// <summary>The number of the taught spell, if it is one.</summary>
     public int? Spell => Direction.StartsWith("spell", StringComparison.Ordinal) ? Direction[^1] - '0' : null;
+
+    /// <summary>Whether changing the cell's piece could spoil the lesson.</summary>
+    public bool Needs(Cell cell) => cell == Item || cell == Item + Swipe || Hint.Contains(cell);
 }

@@ -29,6 +29,9 @@ public sealed class World
 
     public static bool IsStory(int number) => number >= FirstStoryLevel;
 
+    /// <summary>The number by which the player knows a story level.</summary>
+    public static int ShownNumber(int number) => number - FirstStoryLevel + 1;
+
     /// <summary>The level to play for a number. One that has no file borrows another of its kind, never an empty board.</summary>
     public int Choose(int number)
     {
@@ -44,7 +47,7 @@ public sealed class World
         return alike[Math.Max(number - alike[0], 0) % alike.Length];
     }
 
-    private static int NumberOf(string file) =>
+    public static int NumberOf(string file) =>
         int.TryParse(Path.GetFileNameWithoutExtension(file), out int number) && number >= 0 && file == FileOf(number)
             ? number
             : throw new ContentException(file, null, "a level's file is named by its number, as in 007.txt or 123.txt");

@@ -1,0 +1,15 @@
+using Solvo.Game.Data.Saves;
+
+namespace Solvo.Game.Match3.Flow;
+
+/// <summary>What winning this level pays and losing it forfeits: keys, and as many prizes again while the win event runs.</summary>
+public sealed record Stakes(int Keys, bool HasWinEvent)
+{
+    public const int LongestStreak = 3;
+
+    private const int NoEvent = -1;
+    private const int EventOpen = 1;
+
+    public static Stakes Of(SaveData save) => new(
+        Math.Min(save.levelChestWinStreak + 1, LongestStreak), save.currentEventID != NoEvent && save.winEventState == EventOpen);
+}

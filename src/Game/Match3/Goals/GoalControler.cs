@@ -1,0 +1,61 @@
+using Solvo.Game.Match3.Levels;
+using Solvo.Game.Match3.Sounds;
+
+namespace Solvo.Game.Match3.Goals;
+
+/// <summary>How far the player has got with one goal. Coins are counted upwards and are never done.</summary>
+public sealed class Goal(BlankGoal blank, bool isEndless)
+{
+    public int numberCollected;
+
+    public string MatchValue => blank.MatchValue;
+
+    public bool IsDone => !isEndless && numberCollected >= blank.NumberNeeded;
+
+    /// <summary>What the goal's counter shows: the number still needed, or the coins so far.</summary>
+    public int ShownNumber => isEndless ? numberCollected : Math.Max(blank.NumberNeeded - numberCollected, 0);
+}
+
+/// <summary>Counts what the board clears against the level's goals, and says when all are met.</summary>
+public sealed class GoalControler(SceneObject host, Level level, SoundManager soundManager) : Component(host)
+{
+    private const float CheckMarkSoundDelay = 0.5f;
+
+    public readonly Goal[] levelGoals =
+        [.. level.LevelGoals.Select(blank => new Goal(blank, level.EndGameRequirements.GameType == GameType.CoinsTime))];
+
+    /// <summary>Something in the cell brought an unfinished goal one step on.</summary>
+    public event Action<Goal, Cell>? Advanced;
+
+    public event Action? AllDone;
+
+    /// <summary>Reports one thing of a tag as collected from a cell.</summary>
+    public void GoalCompare(string goalToCompare, Cell from)
+    {
+        foreach (Goal goal in levelGoals)
+        {
+            if (goal.MatchValue != goalToCompare)
+                continue;
+
+            bool wasDone = goal.IsDone;
+            goal.numberCollected++;
+            if (!wasDone)
+                UpdateGoals(goal, from);
+        }
+    }
+
+    private void UpdateGoals(Goal goal, Cell from)
+    {
+        Advanced?.Invoke(goal, from);
+        if (goal.IsDone)
+            StartRoutine(GoalCompleteCheckMark());
+        if (Array.TrueForAll(levelGoals, other => other.IsDone))
+            AllDone?.Invoke();
+    }
+
+    private IEnumerator<Wait> GoalCompleteCheckMark()
+    {
+        yield return Wait.Seconds(CheckMarkSoundDelay);
+        soundManager.GoalComplete();
+    }
+}

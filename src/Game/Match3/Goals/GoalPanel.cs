@@ -1,0 +1,37 @@
+using Solvo.Game.Match3.Looks;
+
+namespace Solvo.Game.Match3.Goals;
+
+/// <summary>One goal's picture with its count, or with a check mark once it is done.</summary>
+public sealed class GoalPanel
+{
+    public readonly Image thisImage;
+
+    private readonly Goal goal;
+    private readonly Label thisText;
+    private readonly Image checkMark;
+
+    private GoalPanel(Grid row, Goal goal, float size)
+    {
+        this.goal = goal;
+        Widget box = row.AddBox("goal");
+        thisImage = box.AddImage(TileArt.Of(goal.MatchValue), size).At(-0.3f * size, 0);
+        thisText = box.AddLabel("", Lettering.Outlined(0.58f * size), size).At(0.52f * size, 0.18f * size);
+        checkMark = box.AddImage("ui/check", 0.72f * size).At(0.46f * size, 0.14f * size).Tinted(Color.Hex(0x7cf060))
+            .Hidden().Animated(ThingView.Appear);
+        Refresh();
+    }
+
+    /// <summary>Fills a row with a panel for each goal.</summary>
+    public static Dictionary<Goal, GoalPanel> SetUpGoals(SceneObject parent, Vector2 position, IEnumerable<Goal> goals, float size)
+    {
+        Grid row = parent.AddRow(1.9f * size).At(position);
+        return goals.ToDictionary(goal => goal, goal => new GoalPanel(row, goal, size));
+    }
+
+    public void Refresh()
+    {
+        thisText.Text = goal.IsDone ? "" : $"{goal.ShownNumber}";
+        checkMark.IsShown = goal.IsDone;
+    }
+}

@@ -1,0 +1,82 @@
+using Solvo.Game.Match3.Levels;
+using Solvo.Game.Match3.Playfield;
+
+namespace Solvo.Game.Match3.Looks;
+
+/// <summary>Shows a board: its floor and frame, and a picture for everything that comes onto it.</summary>
+public sealed class BoardView : Component
+{
+    private const float HideSeconds = 0.45f;
+
+    private readonly Board board;
+    private readonly BoardInput input;
+    private readonly SceneObject underlays;
+    private readonly SceneObject pieces;
+    private readonly SceneObject covers;
+    private readonly Sprite selection;
+    private readonly float[] ceilings;
+    private readonly Dictionary<BoardThing, ThingView> views = [];
+
+    public BoardView(Board board, BoardInput input)
+        : base(board.Host)
+    {
+        this.board = board;
+        this.input = input;
+        ceilings = [.. Enumerable.Range(0, board.Width).Select(column => (board.Height - 1 - board.CountBlankTilesOnTop(column)) * Board.CellSize)];
+
+        Host.AddSprite(BoardFrame.DrawFrame(board));
+        underlays = Host.AddChild("underlays");
+        selection = Host.AddSprite(TileArt.Key("selection")).Hidden().Animated(Motion.PopIn);
+        pieces = Host.AddChild("pieces");
+        covers = Host.AddChild("covers");
+
+        foreach (BoardThing thing in board.Things())
+            Show(thing);
+        board.Added += OnAdded;
+        board.Landed += thing => views[thing].PlayLandingAnimation();
+        board.Hit += tile => views[tile].ShowDamage(tile);
+    }
+
+    /// <summary>Where the centre of a cell is on the screen.</summary>
+    public Vector2 ScreenPositionOf(Cell cell) => ((Space)Host.Root).Camera.WorldToScreen(Host.WorldPosition + Board.PositionOf(cell));
+
+    /// <summary>Shrinks the board away, up and out of the camera.</summary>
+    public void HideBoard()
+    {
+        Vector2 centre = Board.PositionOf(new Cell(board.Width - 1, -board.Height + 1)) / 2;
+        Host.Animator.Play(new Motion(HideSeconds, t =>
+            Pose.Rest.Scaled(1 - t * t).Moved(centre.X * t * t, centre.Y * t * t - 320 * Ease.In(t)).Faded(4 - 4 * t)));
+    }
+
+    protected override void LateUpdate()
+    {
+        foreach (var (thing, view) in views)
+        {
+            view.Follow(ceilings[thing.cell.Column]);
+            if (!thing.isGone)
+                continue;
+
+            view.Leave();
+            views.Remove(thing);
+        }
+
+        selection.IsShown = input.Held is not null;
+        selection.Position = Board.PositionOf(input.Held ?? default);
+    }
+
+    private void OnAdded(BoardThing thing)
+    {
+        ThingView view = Show(thing);
+        if (!thing.isMoving)
+            view.Play(ThingView.Appear);
+    }
+
+    private ThingView Show(BoardThing thing) => views[thing] = new ThingView(
+        (thing as Tile)?.kind.Slot switch
+        {
+            TileSlot.Underlay => underlays,
+            TileSlot.Chain or TileSlot.Cover or TileSlot.Blocker => covers,
+            _ => pieces,
+        },
+        thing);
+}

@@ -1,0 +1,102 @@
+using Solvo.Game.Match3.Levels;
+using Solvo.Game.Match3.Playfield;
+
+namespace Solvo.Game.Match3.Looks;
+
+/// <summary>The picture of one piece or obstacle: it follows the thing about, and squashes, glows and shakes for it.</summary>
+public sealed class ThingView
+{
+    public static readonly Motion Appear =
+        new(0.35f, t => Pose.Rest.Scaled(Ease.Overshoot(t) + 0.35f * Ease.Arch(t)).Faded(t * 5));
+
+    private static readonly Motion Land = new(0.36f, t =>
+        Pose.Rest.Squashed(0.2f * Ease.Ring(t, 1.5f)).Moved(0, 5 * Ease.Ring(t, 1.5f)));
+
+    private static readonly Motion Hint = new(1.3f, t =>
+        Pose.Rest.Scaled(1 + 0.16f * Ease.Arch(Ease.Between(t, 0, 0.6f))).Turned(11 * Ease.Ring(Ease.Between(t, 0, 0.7f), 3)), Loops: true);
+
+    // A matched piece swells and trembles, so that the wait before it bursts reads as a build-up.
+    private static readonly Motion Strain = new(0.5f, t => Pose.Rest.Scaled(1 + 0.2f * t * t).Turned(7 * t * Ease.Wave(t * 4)));
+
+    private static readonly Motion Vanish = new(0.16f, t => Pose.Rest.Scaled(1.2f * (1 - t * t)));
+    private static readonly Motion Rattle = new(0.45f, t => Pose.Rest.Turned(13 * Ease.Ring(t, 3)).Scaled(1 + 0.14f * Ease.Arch(t)));
+    private static readonly Motion Throb = Motion.Pulse(0.05f, 1);
+    private static readonly Motion Flicker = new(0.7f, t => Pose.Rest.Turned(4 * Ease.Wave(t)).Squashed(0.04f * Ease.Wave(2 * t)), Loops: true);
+
+    private const float BrightestGlow = 0.5f;
+    private const float GlowPerFrame = 0.04f;
+
+    private readonly BoardThing thing;
+    private readonly Sprite sprite;
+    private readonly Sprite? flame;
+    private readonly Motion idle;
+    private Sprite? coat;
+    private Motion mood = Motion.Still;
+
+    public ThingView(SceneObject parent, BoardThing thing)
+    {
+        this.thing = thing;
+        sprite = parent.AddSprite(thing is Tile tile ? TileArt.Of(tile) : TileArt.Of(thing.tag)).At(thing.position);
+        idle = thing is Dot { isPowerUp: true } or { tag: Tags.Fog or Tags.Potion }
+            ? Throb.Shifted(Dice.Noise((ulong)(thing.cell.Column * 16 + thing.cell.Row)))
+            : Motion.Still;
+        if (thing.tag == Tags.Candle)
+            flame = sprite.AddSprite(TileArt.Key("candle-flame")).Animated(Flicker);
+        SetMood(idle);
+    }
+
+    public void Play(Motion motion) => sprite.Animator.Play(motion);
+
+    public void PlayLandingAnimation()
+    {
+        if (mood != Strain)
+            Play(Land);
+    }
+
+    public void ShowDamage(Tile tile)
+    {
+        sprite.SetPicture(TileArt.Of(tile));
+        flame?.IsShown = tile.IsLitCandle;
+        Play(Rattle);
+    }
+
+    /// <param name="ceiling">The height of the top cell of the thing's column, above which nothing may show.</param>
+    public void Follow(float ceiling)
+    {
+        // A new piece squeezes out from under the frame.
+        float hidden = Math.Clamp(thing.position.Y - ceiling, 0, Board.CellSize);
+        sprite.Position = thing.position - new Vector2(0, hidden / 2);
+        sprite.Scale = new Vector2(1, 1 - hidden / Board.CellSize);
+        if (thing is not Dot dot)
+            return;
+
+        sprite.Alpha = dot.hasBurst ? 0 : 1;
+        sprite.Highlight = dot.isMatched ? Math.Min(sprite.Highlight + GlowPerFrame, BrightestGlow) : 0;
+        SetMood(dot.isMatched ? Strain : dot.isHinted ? Hint : idle);
+        ShowCoat(dot.coat);
+    }
+
+    public void Leave()
+    {
+        sprite.Animator.Play(Vanish);
+        sprite.DestroyAfter(Vanish.Seconds);
+    }
+
+    private void SetMood(Motion motion)
+    {
+        if (!ReferenceEquals(mood, motion))
+            sprite.Animator.Default(mood = motion);
+    }
+
+    private void ShowCoat(string? tag)
+    {
+        if (tag is not null)
+        {
+            coat ??= sprite.AddSprite(TileArt.Of(tag)).Animated(Appear);
+            return;
+        }
+
+        coat?.Destroy();
+        coat = null;
+    }
+}

@@ -1,0 +1,35 @@
+using Solvo.Game.Match3.Goals;
+using Solvo.Game.Match3.Levels;
+
+namespace Solvo.Game.Match3.Panels;
+
+/// <summary>The card that names a story level's goals as it opens.</summary>
+public sealed class IntroGoalsPanel
+{
+    public const float Seconds = 3;
+
+    private static readonly Motion Dimming = new(Seconds, t => Pose.Rest.Faded(10 * Math.Min(t, 1 - t)));
+
+    private readonly Widget layer;
+
+    public IntroGoalsPanel(Canvas canvas, int shownNumber, EndgameRequirements requirements, Goal[] goals)
+    {
+        Texts texts = canvas.Engine.Texts;
+        layer = canvas.AddLayer("goals").Hidden();
+        layer.AddBlocker(Palette.Dusk).Animated(Dimming);
+
+        Widget card = layer.AddCard(texts.Format("level_title", shownNumber), 490, 270).Animated(Notice.Pass(Seconds));
+        card.AddLabel(texts["level_goals"], Lettering.Caption(24), 300).At(0, -72);
+        GoalPanel.SetUpGoals(card.AddWell(436, 104).At(0, 2), Vector2.Zero, goals, 72);
+        string limit = requirements.GameType == GameType.Moves
+            ? texts.Format("level_within_moves", requirements.CounterValue)
+            : texts.Format("level_within_time", TopBar.NiceTime(requirements.CounterValue));
+        card.AddLabel(limit, Lettering.Heading(28), 400).At(0, 86);
+    }
+
+    public void Open()
+    {
+        layer.Show();
+        layer.DestroyAfter(Seconds);
+    }
+}

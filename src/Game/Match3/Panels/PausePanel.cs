@@ -1,0 +1,51 @@
+using Solvo.Game.Match3.Levels;
+
+namespace Solvo.Game.Match3.Panels;
+
+/// <summary>The pause pop-up.</summary>
+public sealed class PausePanel
+{
+    private readonly Popup popup;
+    private readonly Button soundButton;
+    private readonly Button musicButton;
+
+    public PausePanel(Canvas canvas, GameType gameType)
+    {
+        Texts texts = canvas.Engine.Texts;
+        bool costsALife = gameType != GameType.CoinsTime;
+        popup = new Popup(canvas, "paused", texts["level_paused"], 430, costsALife ? 470 : 420, () => Resumed?.Invoke());
+
+        Widget top = popup.Body.AddBox("content").At(Anchor.Top, 0, 0);
+        soundButton = AddSwitch("sound", -80, () => SoundSwitched?.Invoke());
+        musicButton = AddSwitch("music", 80, () => MusicSwitched?.Invoke());
+        top.AddButton("resume", texts["level_resume"], Palette.Green, 310, 76, () => Resumed?.Invoke()).At(0, 254);
+        top.AddButton("exit", texts["level_exit"], Palette.Red, 250, 58, () => Exited?.Invoke()).At(0, 346);
+        top.AddParagraph(texts["level_exit_warning"], Lettering.Caption(17), 350, 50).At(0, 414).IsShown = costsALife;
+
+        Button AddSwitch(string name, float x, Action onClick)
+        {
+            Button button = top.AddRoundButton(name, $"ui/{name}", Palette.Blue, 88, onClick).At(x, 110);
+            button.AddPlate(Palette.Red, 84, 11).Named("off").Turned(-45);
+            top.AddLabel(texts[$"level_{name}"], Lettering.Heading(22), 140).At(x, 178);
+            return button;
+        }
+    }
+
+    public event Action? Resumed;
+
+    public event Action? SoundSwitched;
+
+    public event Action? MusicSwitched;
+
+    public event Action? Exited;
+
+    public void Open() => popup.Show();
+
+    public void Close() => popup.Hide();
+
+    public void ShowSwitches(bool isSoundOn, bool isMusicOn)
+    {
+        soundButton.Children[^1].IsShown = !isSoundOn;
+        musicButton.Children[^1].IsShown = !isMusicOn;
+    }
+}

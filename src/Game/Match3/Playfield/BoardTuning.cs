@@ -1,0 +1,31 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Solvo.Game.Match3.Playfield;
+
+/// <summary>The pace of a level. The content file explains each value.</summary>
+public sealed record BoardTuning(
+    float DecreaseRowWaitSeconds, float RefillWaitSeconds, float CrystalsMovementSpeed, float CrystalsAcceleration, float HintDelay)
+{
+    public const string File = "tuning/match3.json";
+
+    public static BoardTuning Load(ContentFolder content)
+    {
+        BoardTuning tuning = content.ReadJson(File, BoardTuningJson.Default.BoardTuning);
+        int framesBetweenClearings = 2 * Frames(tuning.DecreaseRowWaitSeconds) + Frames(tuning.RefillWaitSeconds)
+            + Frames(tuning.RefillWaitSeconds + 2 * tuning.DecreaseRowWaitSeconds);
+
+        if (framesBetweenClearings < Tile.DamageLockFrames)
+            throw new ContentException(File, null, "clearings would come so fast that obstacles would shrug off the second");
+        if (tuning.CrystalsMovementSpeed <= 0 || tuning.CrystalsAcceleration <= 0)
+            throw new ContentException(File, null, "pieces would never reach their cells");
+        return tuning;
+
+        static int Frames(float seconds) => (int)MathF.Round(seconds * Engine.FramesPerSecond);
+    }
+}
+
+[JsonSourceGenerationOptions(
+    JsonSerializerDefaults.Web, ReadCommentHandling = JsonCommentHandling.Skip, RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(BoardTuning))]
+internal sealed partial class BoardTuningJson : JsonSerializerContext;

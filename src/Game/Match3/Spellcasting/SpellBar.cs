@@ -1,0 +1,103 @@
+using Solvo.Game.Data.Saves;
+using Solvo.Game.Match3.Levels;
+using Solvo.Game.Match3.Looks;
+using Solvo.Game.Match3.Panels;
+
+namespace Solvo.Game.Match3.Spellcasting;
+
+/// <summary>The five spell buttons, and the hint and the darkness that come with an armed one.</summary>
+public sealed class SpellBar : Widget
+{
+    private const float ButtonSize = 84;
+    private const float ButtonPitch = 102;
+    private const float DarkeningSeconds = 0.3f;
+
+    private static readonly Color Darkness = Color.Hex(0x5f5480);
+    private static readonly Motion Eager = Motion.Pulse(0.07f, 0.8f);
+    private static readonly Motion Leaving = new(0.4f, t => Pose.Rest.Moved(0, 170 * (1 - Ease.Overshoot(1 - t))));
+
+    private readonly Dictionary<Spell, Slot> slots;
+    private readonly SceneObject[] darkened;
+    private readonly Widget spellHintPanel;
+    private readonly Sprite halo;
+
+    /// <param name="darkened">What else fades into the background while a spell is armed.</param>
+    public SpellBar(Canvas canvas, SceneObject[] darkened)
+        : base(canvas, "spells")
+    {
+        this.darkened = darkened;
+        FillsParent = true;
+        halo = this.AddRays().Scaled(0.34f).Hidden();
+        slots = Spell.All.ToDictionary(spell => spell, AddSlot);
+
+        spellHintPanel = this.AddFrame(516, 112).At(Platform.Widgets.Anchor.Top, 0, 66).Hidden().Animated(Motion.SlideIn(0, -90));
+        spellHintPanel.BlocksPointer = true;
+        int side = Engine.Texts.IsPersian ? -1 : 1;
+        spellHintPanel.AddImage(null, 72).At(-192 * side, 0);
+        spellHintPanel.AddParagraph("", Lettering.Heading(22), 372, 76).At(42 * side, 0).Aligned(TextAlign.Start);
+    }
+
+    public event Action<Spell>? Pressed;
+
+    public static string IconOf(Spell spell) => TileArt.Key($"spell-{spell.Number}");
+
+    public Button ButtonOf(Spell spell) => slots[spell].Button;
+
+    public void ShowStocks(SaveData save)
+    {
+        foreach (var (spell, slot) in slots)
+        {
+            bool isUnlocked = spell.IsUnlocked(save);
+            slot.Button.Icon.SetPicture(isUnlocked ? IconOf(spell) : "ui/lock");
+            slot.Button.Icon.Scaled(isUnlocked ? 1 : 0.75f);
+            slot.Face.Grey = isUnlocked ? 0 : 0.8f;
+            slot.LockLabel.IsShown = !isUnlocked;
+            slot.Stock.IsShown = isUnlocked;
+            slot.Stock.Caption.Text = spell.Stock(save) > 0 ? $"{spell.Stock(save)}" : "+";
+        }
+    }
+
+    /// <param name="armed">Null to bring the screen back to normal.</param>
+    public void ShowArmed(Spell? armed)
+    {
+        spellHintPanel.IsShown = halo.IsShown = armed is not null;
+        foreach (var (spell, slot) in slots)
+        {
+            slot.Holder.Animator.Default(spell == armed ? Eager : Motion.Still);
+            slot.Holder.Tint = armed is null || spell == armed ? Color.White : Darkness;
+        }
+
+        Color from = darkened[0].Tint, to = armed is null ? Color.White : Darkness;
+        StopRoutines();
+        StartRoutine(Tween.Over(DarkeningSeconds, t => Array.ForEach(darkened, thing => thing.Tint = from.Mix(to, t))));
+        if (armed is null)
+            return;
+
+        Texts texts = Engine.Texts;
+        halo.ScreenPosition = ButtonOf(armed).ScreenPosition;
+        spellHintPanel.Icon.SetPicture(IconOf(armed));
+        spellHintPanel.Caption.Text = texts.InReadingOrder(texts[armed.NameTerm], ": ", texts[armed.DescriptionTerm]);
+    }
+
+    public void Refuse(Spell spell) => slots[spell].Holder.Animator.Play(Motion.Shake);
+
+    public void Leave(Spell spell)
+    {
+        Widget holder = slots[spell].Holder;
+        holder.Animator.Play(Leaving, then: holder.Hide);
+    }
+
+    private Slot AddSlot(Spell spell)
+    {
+        Widget holder = this.AddBox("slot").At(Platform.Widgets.Anchor.Bottom, (spell.Number - 3) * ButtonPitch, -78);
+        Button button = holder.AddButton($"spell {spell.Number}", Palette.Gold, ButtonSize, ButtonSize, () => Pressed?.Invoke(spell), ButtonSize / 2);
+        Widget face = button.AddPlate(Palette.Indigo.Shaded(0.35f), ButtonSize - 16, ButtonSize - 18, ButtonSize / 2).At(0, -2);
+        button.AddImage(null, 58).At(0, -2);
+
+        string unlockLevel = Engine.Texts.InReadingOrder(Engine.Texts["LVL"], " ", World.ShownNumber(spell.UnlockLevel));
+        return new Slot(
+            holder, button, face, button.AddBadge("", 32).At(30, 28), holder.AddLabel(unlockLevel, Lettering.Outlined(18), 98).At(0, 52));
+    }
+
+    private sealed record Slot(Widget Holder, Button Button, Widget Face, Widget Stock, Label LockLabel);
+}
