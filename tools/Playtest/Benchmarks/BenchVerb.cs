@@ -12,6 +12,7 @@ public static class BenchVerb
         // The castle
 
         // The levels
+        ("level", LevelBench.Measure),
     ];
 
     public static Command Create()

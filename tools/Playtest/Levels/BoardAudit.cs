@@ -10,6 +10,9 @@ public sealed class BoardAudit
     private readonly HashSet<BoardThing> present;
     private readonly Dictionary<string, int> collected = [];
 
+    // A layout may draw its fixed crystals in a match, which then stands until the first clearing.
+    private bool hasCascaded;
+
     public BoardAudit(Board board)
     {
         this.board = board;
@@ -21,6 +24,7 @@ public sealed class BoardAudit
         board.Cleared += Collect;
         board.Uncoated += (_, coat) => Count(coat);
         board.Hit += OnHit;
+        board.Stirred += () => hasCascaded = true;
     }
 
     /// <summary>What is wrong with a board that should be at rest.</summary>
@@ -56,7 +60,7 @@ public sealed class BoardAudit
         _ when thing.cell != cell => $"believes that it is in cell {thing.cell}",
         _ when thing.Displacement.Length() > 1 => "is off its cell",
         Dot { isMatched: true } or Dot { hasFired: true } => "was never cleared",
-        Dot { isPowerUp: false } when Shapes.Completes(step => board.Holds(cell + step, thing.tag)) => "stands in a match",
+        Dot { isPowerUp: false } when hasCascaded && Shapes.Completes(step => board.Holds(cell + step, thing.tag)) => "stands in a match",
         Tile { hitPoints: <= 0 } => "is broken",
         _ => null,
     };

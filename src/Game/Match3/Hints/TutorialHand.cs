@@ -27,6 +27,7 @@ public sealed class TutorialHand(Board board, BoardView boardView, Spells spells
         if (lesson.HintText != "")
             view.ShowHintPanel(lesson.HintText);
 
+        StartRoutine(boardView.Spotlight(lesson));
         Routine gestures = StartRoutine(MoveFingerRepeat(lesson));
         yield return Wait.Until(() => board.tutorialMove is null);
         gestures.Stop();

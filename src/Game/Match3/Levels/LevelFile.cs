@@ -79,13 +79,7 @@ public sealed class LevelFile
     {
         TileKind[] kinds =
             [.. word.Split('+').Select(symbol => TileKind.WithSymbol(symbol) ?? throw Fault(line, $"unknown symbol '{symbol}'"))];
-
-        // Only paper and grass can lie under a blocker, a potion or a vacancy, and nothing can be in a hole.
-        var above = kinds.Where(kind => kind.Slot != TileSlot.Underlay).ToList();
-        bool clash = kinds.DistinctBy(kind => kind.Slot).Count() < kinds.Length
-            || (above.Count > 1 && above.Exists(kind => kind.Slot is TileSlot.Ground or TileSlot.Blocker or TileSlot.Ingredient))
-            || (kinds.Length > 1 && kinds.Any(kind => kind.Type == TileType.blank));
-        return clash ? throw Fault(line, $"'{word}' puts things in one cell that cannot share it") : kinds;
+        return TileKind.CanShareACell(kinds) ? kinds : throw Fault(line, $"'{word}' puts things in one cell that cannot share it");
     }
 
     private EndgameRequirements ReadCounter() =>

@@ -33,6 +33,8 @@ public static class LevelLint
                 yield return $"{entry.Kind.Symbol} at {entry.Cell} {fault}";
         }
 
+        if (level.BoardLayout.FirstOrDefault(entry => StandsInMatch(level, entry.Cell)) is { } matched)
+            yield return $"the fixed crystals at {matched.Cell} stand in a match";
         if (level.Tutorial is { } tutorial && FaultOf(tutorial, level) is { } wrong)
             yield return $"the taught move {wrong}";
     }
@@ -73,7 +75,7 @@ public static class LevelLint
         bool HasPiece(Cell cell) => level.Contains(cell)
             && !KindsAt(level, cell).Any(kind => kind.Slot is TileSlot.Ground or TileSlot.Blocker or TileSlot.Ingredient);
         bool IsFree(Cell cell) => HasPiece(cell) && KindsAt(level, cell).All(kind => kind.Slot is TileSlot.Piece or TileSlot.Underlay);
-        string Fixed(Cell cell) => KindsAt(level, cell).FirstOrDefault(kind => kind.Slot == TileSlot.Piece)?.Tag ?? "";
+        string Fixed(Cell cell) => FixedAt(level, cell);
 
         Cell item = tutorial.Item;
         if (!tutorial.Hint.Prepend(item).All(HasPiece))
@@ -89,6 +91,12 @@ public static class LevelLint
         bool Counts(Cell cell) => Swapped(cell) is not "" and var tag && (Tags.IsPowerUp(tag) || Shapes.Completes(step => Swapped(cell + step) == tag));
         return Counts(item) || Counts(other) ? null : "makes no match of fixed crystals";
     }
+
+    private static bool StandsInMatch(Level level, Cell cell) =>
+        FixedAt(level, cell) is not "" and var tag && !Tags.IsPowerUp(tag) && Shapes.Completes(step => FixedAt(level, cell + step) == tag);
+
+    private static string FixedAt(Level level, Cell cell) =>
+        KindsAt(level, cell).FirstOrDefault(kind => kind.Slot == TileSlot.Piece)?.Tag ?? "";
 
     private static IEnumerable<TileKind> KindsAt(Level level, Cell cell) =>
         level.BoardLayout.Where(entry => entry.Cell == cell).Select(entry => entry.Kind);

@@ -77,4 +77,13 @@ public sealed record TileKind(
     public static TileKind Of(TileType type) => ByType[(int)type];
 
     public static TileKind? WithSymbol(string symbol) => Array.Find(ByType, kind => kind.Symbol == symbol);
+
+    /// <summary>Only paper and grass can lie under a blocker, a potion or a vacancy, and nothing can be in a hole.</summary>
+    public static bool CanShareACell(IReadOnlyCollection<TileKind> kinds)
+    {
+        List<TileKind> above = [.. kinds.Where(kind => kind.Slot != TileSlot.Underlay)];
+        return kinds.DistinctBy(kind => kind.Slot).Count() == kinds.Count
+            && (above.Count < 2 || !above.Exists(kind => kind.Slot is TileSlot.Ground or TileSlot.Blocker or TileSlot.Ingredient))
+            && (kinds.Count < 2 || kinds.All(kind => kind.Type != TileType.blank));
+    }
 }

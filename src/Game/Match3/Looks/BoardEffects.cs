@@ -11,8 +11,13 @@ public sealed class BoardEffects
 
     private static readonly ParticleEffect Debris = new()
     {
-        Count = 8, Life = (0.5f, 0.85f), Speed = (110, 270), Spread = 230, Gravity = 900, Size = (11, 20), EndSize = 0.6f, Spin = 420,
+        Count = 8, Life = (0.5f, 0.85f), Speed = (110, 270), Spread = 230, Gravity = 900, Size = (15, 27), EndSize = 0.6f, Spin = 420,
         Area = new(22),
+    };
+
+    private static readonly ParticleEffect Glow = new("effects/glow")
+    {
+        Count = 1, Life = (0.3f, 0.3f), Speed = (0, 0), Size = (70, 70), EndSize = 1.5f,
     };
 
     private readonly Board board;
@@ -42,7 +47,8 @@ public sealed class BoardEffects
             return;
 
         Break(dot.tag, dot.position);
-        show.Flash(dot.position, 40, 0.25f).Tinted(TileArt.ColorOf(dot.tag).Mix(Color.White, 0.4f));
+        show.Scatter(Glow with { Tints = [TileArt.ColorOf(dot.tag)] }, dot.position);
+        show.Flash(dot.position, 30, 0.22f);
     }
 
     private void OnHit(Tile tile)
@@ -79,11 +85,11 @@ public sealed class BoardEffects
                 break;
             case Tags.Cross:
                 camera.CameraStomp();
-                show.Ring(at, 90);
+                show.Ring(at, 80);
                 foreach (Cell side in Cell.Sides)
                 {
-                    show.Beam(at, Board.PositionOf(cell + side * 2), 1.1f, 0.35f);
-                    show.Shoot("comet", at, at + 1.7f * Board.PositionOf(side), 0.25f);
+                    show.Beam(at, at + 1.6f * Board.PositionOf(side), 1.1f, 0.35f);
+                    show.Shoot("comet", at, at + 1.3f * Board.PositionOf(side), 0.25f);
                 }
 
                 break;
@@ -117,8 +123,8 @@ public sealed class BoardEffects
         show.Scatter(Flourishes.Smoke with { Count = 14, Speed = (260, 440), Size = (40, 64), Tints = [Color.Hex(0xffc9a0).Faded(0.7f)] }, at);
         show.Scatter(Flourishes.Flames with { Count = 26, Spread = 360, Speed = (140, 560), Drag = 4.5f, Size = (44, 76) }, at);
         show.Scatter(Flourishes.Sparks with { Count = 24, Speed = (300, 760) }, at);
-        show.Ring(at, 190, 0.45f);
-        show.Flash(at, 190, 0.4f);
+        show.Ring(at, 190, 0.3f);
+        show.Flash(at, 170, 0.22f);
     }
 
     private void OnZapped(Dot destroyer, Dot dot)

@@ -7,6 +7,7 @@ namespace Solvo.Game.Match3.Looks;
 public sealed class BoardView : Component
 {
     private const float HideSeconds = 0.45f;
+    private const float SpotlightSeconds = 0.25f;
 
     private readonly Board board;
     private readonly BoardInput input;
@@ -39,6 +40,15 @@ public sealed class BoardView : Component
 
     /// <summary>Where the centre of a cell is on the screen.</summary>
     public Vector2 ScreenPositionOf(Cell cell) => ((Space)Host.Root).Camera.WorldToScreen(Host.WorldPosition + Board.PositionOf(cell));
+
+    /// <summary>Puts all but the pieces of a taught move in the shade, until the lesson is over.</summary>
+    public IEnumerator<Wait> Spotlight(TutorialLevel lesson)
+    {
+        ThingView[] others = [.. views.Where(view => view.Key is Dot && !lesson.Needs(view.Key.cell)).Select(view => view.Value)];
+        yield return Wait.For(Tween.Over(SpotlightSeconds, t => Array.ForEach(others, view => view.Shade(t))));
+        yield return Wait.Until(() => board.tutorialMove is null);
+        yield return Wait.For(Tween.Over(SpotlightSeconds, t => Array.ForEach(others, view => view.Shade(1 - t))));
+    }
 
     /// <summary>Shrinks the board away, up and out of the camera.</summary>
     public void HideBoard()

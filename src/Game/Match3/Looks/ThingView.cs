@@ -23,6 +23,11 @@ public sealed class ThingView
     private static readonly Motion Throb = Motion.Pulse(0.05f, 1);
     private static readonly Motion Flicker = new(0.7f, t => Pose.Rest.Turned(4 * Ease.Wave(t)).Squashed(0.04f * Ease.Wave(2 * t)), Loops: true);
 
+    private static readonly Color Shadow = Color.Hex(0x6d6290);
+
+    /// <summary>Crystals leave a margin, so that the paper or grass under them shows.</summary>
+    private const float CrystalScale = 0.92f;
+
     private const float BrightestGlow = 0.5f;
     private const float GlowPerFrame = 0.04f;
 
@@ -30,6 +35,7 @@ public sealed class ThingView
     private readonly Sprite sprite;
     private readonly Sprite? flame;
     private readonly Motion idle;
+    private readonly float size;
     private Sprite? coat;
     private Motion mood = Motion.Still;
 
@@ -37,6 +43,7 @@ public sealed class ThingView
     {
         this.thing = thing;
         sprite = parent.AddSprite(thing is Tile tile ? TileArt.Of(tile) : TileArt.Of(thing.tag)).At(thing.position);
+        size = thing is Dot { isPowerUp: false } ? CrystalScale : 1;
         idle = thing is Dot { isPowerUp: true } or { tag: Tags.Fog or Tags.Potion }
             ? Throb.Shifted(Dice.Noise((ulong)(thing.cell.Column * 16 + thing.cell.Row)))
             : Motion.Still;
@@ -46,6 +53,9 @@ public sealed class ThingView
     }
 
     public void Play(Motion motion) => sprite.Animator.Play(motion);
+
+    /// <param name="depth">From 0, in the light, to 1, well out of the player's attention.</param>
+    public void Shade(float depth) => sprite.Tint = Color.White.Mix(Shadow, depth);
 
     public void PlayLandingAnimation()
     {
@@ -66,7 +76,7 @@ public sealed class ThingView
         // A new piece squeezes out from under the frame.
         float hidden = Math.Clamp(thing.position.Y - ceiling, 0, Board.CellSize);
         sprite.Position = thing.position - new Vector2(0, hidden / 2);
-        sprite.Scale = new Vector2(1, 1 - hidden / Board.CellSize);
+        sprite.Scale = size * new Vector2(1, 1 - hidden / Board.CellSize);
         if (thing is not Dot dot)
             return;
 
@@ -92,7 +102,7 @@ public sealed class ThingView
     {
         if (tag is not null)
         {
-            coat ??= sprite.AddSprite(TileArt.Of(tag)).Animated(Appear);
+            coat ??= sprite.AddSprite(TileArt.Of(tag)).Scaled(1 / size).Animated(Appear);
             return;
         }
 

@@ -12,7 +12,7 @@ public sealed class CoinResultPanel
     {
         Texts texts = canvas.Engine.Texts;
         popup = new Popup(canvas, "coins", texts["level_coins_title"], 460, 520, ribbon: Palette.Orange);
-        popup.Body.AddRays().At(0, -146).Scaled(0.5f);
+        popup.Body.AddRays().At(0, -140).Scaled(0.3f);
         popup.Body.AddImage("ui/coins-5", 190, 130).At(0, -146).Animated(Motion.Bob(3));
         coinCollected = AddLine("level_coins_collected", -40, Palette.Parchment);
         coinBonus = AddLine("level_coins_bonus", 24, Palette.Parchment);

@@ -21,16 +21,16 @@ public sealed class DialogPanel
         layer = canvas.AddLayer("dialog").Hidden();
         layer.AddBlocker(Palette.Dusk).Animated(Motion.FadeIn);
 
-        Widget stage = layer.AddBox("stage").At(Anchor.Bottom, 0, -150).Animated(Motion.SlideIn(0, 200));
+        Widget stage = layer.AddBox("stage").At(Anchor.Bottom, 0, -128).Animated(Motion.SlideIn(0, 200));
         tamrelPanel = stage.AddSprite($"portraits/{Speakers.Tamrel}").At(-130, 8 - BoxHeight / 2).Hidden().Animated(Motion.SlideIn(-160, 0));
         tamrelPanel.Scale = new Vector2(-1, 1);
         ostrevaPanel = stage.AddSprite($"portraits/{Speakers.Ostreva}").At(130, 8 - BoxHeight / 2).Hidden().Animated(Motion.SlideIn(160, 0));
 
         Widget box = stage.AddFrame(516, BoxHeight);
-        text = box.AddParagraph("", Lettering.Body(24), 450, 132).At(0, 4).Aligned(TextAlign.Start);
+        text = box.AddParagraph("", Lettering.Body(24), 450, 124).At(0, -8).Aligned(TextAlign.Start);
         nameTag = box.AddPlate(Palette.Violet, 170, 44).At(Anchor.Top, 0, 2);
         nameTag.AddLabel("", Lettering.Outlined(24), 150).At(0, -2);
-        stage.AddLabel(canvas.Engine.Texts["level_tap_to_continue"], Lettering.Outlined(18), 300).At(0, 128).Animated(Motion.Pulse());
+        box.AddLabel(canvas.Engine.Texts["level_tap_to_continue"], Lettering.Caption(17), 300).At(0, 74).Animated(Motion.Pulse());
 
         _ = new Button(layer, "continue", () => Continued?.Invoke()) { FillsParent = true };
     }

@@ -19,9 +19,9 @@ public sealed class RewardPanel
 
         Widget wizard = layer.AddBox("wizard").At(Anchor.Bottom, -130, 10).Animated(Motion.SlideIn(-220, 0, 0.6f).Delayed(0.3f));
         wizard.AddSprite($"portraits/{Speakers.Tamrel}").Animated(Motion.Bob(3)).Scale = new Vector2(-1, 1);
-        mageBubble = layer.AddBox("bubble").At(Anchor.Bottom, 132, -170).Hidden().Animated(Motion.PopIn);
-        mageBubble.AddPlate(Palette.Cream, 16, 16, 8).At(-112, 66);
-        mageBubble.AddPlate(Palette.Cream, 26, 26, 13).At(-84, 56);
+        mageBubble = layer.AddBox("bubble").At(Anchor.Bottom, 132, -262).Hidden().Animated(Motion.PopIn);
+        mageBubble.AddPlate(Palette.Cream, 16, 16, 8).At(-140, 64);
+        mageBubble.AddPlate(Palette.Cream, 26, 26, 13).At(-114, 50);
         mageBubble.AddPlate(Palette.Cream, 232, 78, 36).AddLabel("", Lettering.Heading(28), 200).At(0, -2);
 
         layer.AddStars().At(0, -330);

@@ -4,6 +4,7 @@ namespace Solvo.Game.Match3.Panels;
 public sealed class WinBanner
 {
     private readonly Widget winPanel;
+    private readonly Widget cannons;
     private readonly Button tapToSkipAnimations;
 
     public WinBanner(Canvas canvas)
@@ -12,6 +13,7 @@ public sealed class WinBanner
         winPanel = canvas.AddLayer("win").Hidden().Animated(Motion.FadeIn);
         winPanel.AddBlocker(Palette.Dusk);
         winPanel.AddRays().At(0, -40).Scaled(1.3f);
+        cannons = winPanel.AddBox("confetti");
         winPanel.AddStars().At(0, -100);
         winPanel.AddRibbon(Palette.Pink, 400, 92).Animated(Motion.PopIn)
             .AddLabel(texts["level_complete"], Lettering.Outlined(46), 370).At(0, -3);
@@ -30,7 +32,7 @@ public sealed class WinBanner
     {
         winPanel.Show();
         foreach (int side in (int[])[-1, 1])
-            winPanel.AddParticles(Festivities.Confetti with { Direction = -28 * side, Spread = 70 }).At(250 * side, 90);
+            cannons.AddParticles(Festivities.Confetti with { Direction = -28 * side, Spread = 60, Speed = (500, 1700) }).At(250 * side, 90);
     }
 
     public void Close() => winPanel.Animator.Play(Motion.FadeOut, then: winPanel.Hide);

@@ -14,7 +14,7 @@ public sealed class SpellOffer
     {
         popup = new Popup(canvas, "spell offer", "", 460, 440, () => Declined?.Invoke());
         _ = new GemCounter(popup);
-        popup.Body.AddRays().At(0, -84).Scaled(0.5f);
+        popup.Body.AddRays().At(0, -84).Scaled(0.36f);
         notEnoughIcon = popup.Body.AddImage(null, 140).At(0, -84).Animated(Motion.Bob());
         popup.Body.AddLabel($"x{Spell.PackSize}", Lettering.Outlined(46), 90).At(84, -34);
         notEnoughDescription = popup.Body.AddParagraph("", Lettering.Body(24), 390, 80).At(0, 50);

@@ -1,0 +1,55 @@
+using Solvo.Game.Match3.Levels;
+using Solvo.Playtest.Levels;
+
+namespace Solvo.Tests.Game.Match3;
+
+public class LevelContentTests
+{
+    private const string Head = "moves: 9\ncolours: red green blue\n";
+
+    [Theory]
+    [InlineData("goals: 3 red\n. . .\n. .", "line 5: this row has 2 cells")]
+    [InlineData("goals: 3 red\n. Zz .", "line 4: unknown symbol 'Zz'")]
+    [InlineData("goals: 3 red\n. B1+C1 .", "line 4: 'B1+C1' puts things in one cell")]
+    [InlineData("goals: 3 reds\n. . .", "line 3: unknown word 'reds'")]
+    [InlineData("goals: 3 red\nteach: up 3,0\n. . .", "line 4: 3,0 lies off the board")]
+    [InlineData("goals: 3 red\nseconds: 9\n. . .", "exactly one of moves")]
+    [InlineData(". . .", "'goals' is missing")]
+    public void A_faulty_file_is_refused_with_its_place_and_reason(string text, string message) =>
+        Assert.Contains(message, Assert.Throws<ContentException>(() => LevelFile.Parse("level.txt", Head + text)).Message);
+
+    [Theory]
+    [InlineData("goals: 2 box\nB1 B9 . . .", "cannot supply 2")]
+    [InlineData("goals: 1 violet\n. . . . .", "cannot supply 1")]
+    [InlineData("goals: 1 red\nr r r . .", "stand in a match")]
+    [InlineData("goals: 1 red\nBy . . . .", "does not deal")]
+    [InlineData("goals: 1 potion\nPo . . . .\n- . . . .\n. . . . .", "never reach the bottom")]
+    [InlineData("goals: 1 red\nteach: right 0,0\nr g r . .", "makes no match")]
+    [InlineData("goals: 1 red\nteach: tap 0,0\n*d . . . .", "taps nothing")]
+    public void The_lint_finds_levels_that_cannot_be_played(string text, string fault) =>
+        Assert.Contains(fault, Assert.Single(LevelLint.Faults(101, LevelFile.Parse("level.txt", Head + text))));
+
+    [Theory]
+    [InlineData(300, 150, 150)]
+    [InlineData(300, 301, 101)]
+    [InlineData(300, 760, 160)]
+    [InlineData(120, 121, 101)]
+    [InlineData(120, 201, 101)]
+    [InlineData(120, 7, 0)]
+    public void Play_never_runs_out_of_levels(int last, int wanted, int chosen)
+    {
+        Level level = LevelFile.Parse("level.txt", Head + "goals: 1 red\n.");
+        var world = new World(Enumerable.Range(101, last - 100).Append(0).ToDictionary(number => number, _ => level));
+        Assert.Equal(chosen, world.Choose(wanted));
+    }
+
+    [Fact]
+    public void The_bot_plays_every_shipped_level_to_its_end() =>
+        Assert.All(
+            Setup.ShippedContent.World.Numbers.AsParallel().Select(number => LevelsVerb.Play(new Setup(), number, run: 0)),
+            result => Assert.True(result.Moves > 0));
+
+    [Fact]
+    public void Random_play_on_random_boards_never_throws_hangs_or_spoils_the_board() =>
+        Assert.InRange(Enumerable.Range(1, 60).AsParallel().Sum(seed => LevelMonkey.Maul(new Setup(seed), actions: 60)), 1500, 3600);
+}

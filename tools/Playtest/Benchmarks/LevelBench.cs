@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using Solvo.Game.Match3.Levels;
+using Solvo.Playtest.Levels;
+
+namespace Solvo.Playtest.Benchmarks;
+
+/// <summary>How soon a level answers, what a big cascade costs, and how fast the bot plays.</summary>
+public static class LevelBench
+{
+    private const int WarmUpSeconds = 3;
+    private const int MeasuredSeconds = 3;
+
+    private static readonly string OpenBoard =
+        "moves: 999\ncolours: red green blue yellow\ngoals: 9999 red, 9999 blue\n"
+        + string.Concat(Enumerable.Repeat(". . . . . . . . .\n", 9));
+
+    public static void Measure(Setup setup)
+    {
+        Console.WriteLine($"{"swipe to available board, three across",-52} {PlainMatchSeconds(setup, isUpright: false):0.00} s");
+        Console.WriteLine($"{"swipe to available board, three upright",-52} {PlainMatchSeconds(setup, isUpright: true):0.00} s");
+        MovesPerSecond(setup, WarmUpSeconds);
+        Console.WriteLine($"{"the bot on one core, over the shipped levels",-52} {MovesPerSecond(setup, MeasuredSeconds):0} moves a second");
+        Cascades(setup);
+    }
+
+    /// <summary>The time of play that a match of three at the bottom of a board takes when nothing follows from it.</summary>
+    public static double PlainMatchSeconds(Setup setup, bool isUpright)
+    {
+        string bottom = isUpright ? "g r b y v\nr b y v g\nr y v g b" : "y v g b y\ng b r y v\nr r y v g";
+        string level = $"moves: 9\ncolours: red green blue yellow violet\ngoals: 99 red\n. . . . .\n. . . . .\nv g y b r\n{bottom}";
+        for (int seed = setup.Seed; ; seed++)
+        {
+            HeadlessGame game = LevelStages.Drawn(setup with { Seed = seed }, level);
+            LevelBot bot = new LevelBot(game).Open();
+            int cleared = 0;
+            bot.Board.Cleared += _ => cleared++;
+
+            // The press comes a frame before the swipe.
+            long swiped = game.Engine.Frame + 2;
+            bot.Make(isUpright ? new Move(new Cell(1, 2), Cell.Left) : new Move(new Cell(2, 1), Cell.Down));
+            bot.Settle();
+            if (cleared <= 3)
+                return cleared == 3 ? (game.Engine.Frame - swiped) / (double)Engine.FramesPerSecond : throw game.Fault("nothing matched");
+        }
+    }
+
+    private static double MovesPerSecond(Setup setup, int seconds)
+    {
+        int[] numbers = [.. setup.Content.World.Numbers];
+        var (watch, moves) = (Stopwatch.StartNew(), 0);
+        for (int run = 0; watch.Elapsed.TotalSeconds < seconds; run++)
+            moves += LevelsVerb.Play(setup, numbers[run % numbers.Length], run).Moves;
+        return moves / watch.Elapsed.TotalSeconds;
+    }
+
+    private static void Cascades(Setup setup)
+    {
+        HeadlessGame game = LevelStages.Drawn(setup, OpenBoard);
+        LevelBot bot = new LevelBot(game).Open();
+        var chooser = new MoveChooser(bot.Board, new Dice((ulong)setup.Seed));
+        var (steps, draws) = (new Timings("step a 9 x 9 cascade"), new Timings("draw a 9 x 9 cascade on the CPU"));
+        using var renderer = new Renderer();
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(setup.Window.Width, setup.Window.Height));
+
+        for (int turn = 0; turn < 100; turn++)
+        {
+            bot.Make(chooser.Choose()!.Value);
+            while (!bot.Board.IsRefillFinished)
+            {
+                steps.Time(() => game.Step());
+                if (turn < 5)
+                    draws.Time(() => renderer.Draw(game.Engine, surface.Canvas));
+            }
+        }
+
+        steps.Print();
+        draws.Print();
+        new Timings("step an idle 9 x 9 board").Repeat(1000, () => game.Step()).Print();
+    }
+}
