@@ -116,7 +116,8 @@ public class CascadeTests
     {
         var drawn = new DrawnBoard("r g b y+C1 - - / g b y+Ic r - - / r v+Fo g b - - / - - - - - *r");
         drawn.Board.spreading.DontSpawnAnything();
-        Dot[] held = [.. drawn.Board.cells.Where(cell => !drawn.Board.IsFree(cell)).Select(cell => drawn.Board.allDots[cell]).OfType<Dot>()];
+        Dot[] held = [.. drawn.Board.cells.Where(cell => !drawn.Board.IsFree(cell)).Select(cell => drawn.Board.allDots[cell])
+            .OfType<Dot>()];
         Cell[] places = [.. held.Select(dot => dot.cell)];
 
         drawn.Do("5,0").Game.RunUntil(() => drawn.Sounds.Contains("spellShuffle"), "the shuffle");

@@ -7,10 +7,11 @@ using Solvo.Playtest.Levels;
 
 namespace Solvo.Tests.Game.Match3;
 
-/// <summary>A small level, open for play. Its rows are given from the top, divided by '/', in the symbols of the level files.</summary>
+/// <summary>A small level, open for play. Its rows are given from the top, divided by '/'.</summary>
 internal sealed class DrawnBoard
 {
-    public DrawnBoard(string rows, string counter = "moves: 20", string goals = "999 red", Action<SaveData>? prepare = null, int seed = 1)
+    public DrawnBoard(
+        string rows, string counter = "moves: 20", string goals = "999 red", Action<SaveData>? prepare = null, int seed = 1)
     {
         string text = $"{counter}\ncolours: red green blue yellow violet\ngoals: {goals}\n{rows.Replace('/', '\n')}";
         Game = LevelStages.Drawn(new Setup(seed) { Prepare = prepare }, text);

@@ -51,5 +51,6 @@ public class LevelContentTests
 
     [Fact]
     public void Random_play_on_random_boards_never_throws_hangs_or_spoils_the_board() =>
-        Assert.InRange(Enumerable.Range(1, 60).AsParallel().Sum(seed => LevelMonkey.Maul(new Setup(seed), actions: 60)), 1500, 3600);
+        Assert.InRange(
+            Enumerable.Range(1, 60).AsParallel().Sum(seed => LevelMonkey.Maul(new Setup(seed), actions: 60)), 1500, 3600);
 }

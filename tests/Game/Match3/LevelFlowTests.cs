@@ -62,7 +62,8 @@ public class LevelFlowTests
     [Fact]
     public void A_win_on_the_last_move_is_final_even_under_the_pause_panel_and_is_stored_once()
     {
-        var drawn = new DrawnBoard(Roomy, "moves: 1", "3 red", save => (save.levelChestWinStreak, save.lives) = (3, 4)).Do("2,1 down");
+        var drawn =
+            new DrawnBoard(Roomy, "moves: 1", "3 red", save => (save.levelChestWinStreak, save.lives) = (3, 4)).Do("2,1 down");
         HeadlessGame game = drawn.Game;
         game.Click("pause");
         game.Click("reward/continue", patience: 60);
@@ -70,7 +71,8 @@ public class LevelFlowTests
 
         Assert.Equal(GameState.win, drawn.Board.CurrentState);
         Assert.DoesNotContain("gameLost", drawn.Sounds);
-        Assert.Equal((1000, 5, LevelStatus.Won, 3), (game.Save.level, game.Save.lives, game.Save.levelStatus, game.Save.levelChestWinStreak));
+        Assert.Equal((1000, 5, LevelStatus.Won, 3),
+            (game.Save.level, game.Save.lives, game.Save.levelStatus, game.Save.levelChestWinStreak));
         game.RunUntil(() => game.Scene == MainMenuScene.Name, "the castle");
     }
 
@@ -177,7 +179,8 @@ public class LevelFlowTests
         Board board = new LevelBot(game).Open().Board;
 
         Assert.Equal([Tags.Row, Tags.Area], new[] { board.allDots[new(0, 1)]!.tag, board.allDots[new(1, 1)]!.tag }.Order());
-        Assert.Equal(0, game.Engine.Preferences.GetInt(PreferenceKeys.RowPowerUp) + game.Engine.Preferences.GetInt(PreferenceKeys.BombPowerUp));
+        Assert.Equal(0, game.Engine.Preferences.GetInt(PreferenceKeys.RowPowerUp));
+        Assert.Equal(0, game.Engine.Preferences.GetInt(PreferenceKeys.BombPowerUp));
     }
 
     [Fact]
@@ -205,9 +208,10 @@ public class LevelFlowTests
     [InlineData(false, 5, true)]
     [InlineData(false, 0, false)]
     [InlineData(true, 5, false)]
-    public void A_dialog_is_shown_once_and_its_spell_is_taught_only_then_and_only_with_stock(bool wasSeen, int stock, bool isTaught)
+    public void A_dialog_is_shown_once_and_its_spell_is_taught_only_then(bool wasSeen, int stock, bool isTaught)
     {
-        HeadlessGame game = LevelStages.Shipped(new Setup { Prepare = save => (save.dialogs[109], save.spell02) = (wasSeen, stock) }, 109);
+        HeadlessGame game =
+            LevelStages.Shipped(new Setup { Prepare = save => (save.dialogs[109], save.spell02) = (wasSeen, stock) }, 109);
         game.Run(2);
         Assert.Equal(!wasSeen, game.FindButton("dialog/continue") is not null);
         Assert.True(game.Save.dialogs[109]);

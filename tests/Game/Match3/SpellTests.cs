@@ -54,9 +54,10 @@ public class SpellTests
     [Fact]
     public void A_spell_that_has_run_out_is_sold_in_threes_to_those_who_can_pay()
     {
-        var drawn = new DrawnBoard(LevelFlowTests.Roomy, prepare: save => (save.spell01, save.spell05, save.hardCurrency) = (0, 0, 450));
+        var drawn =
+            new DrawnBoard(LevelFlowTests.Roomy, prepare: save => (save.spell01, save.spell05, save.hardCurrency) = (0, 0, 450));
         HeadlessGame game = drawn.Game;
-        foreach (string button in (string[])["spell 5", "spell offer/buy", "gems/close", "spell offer/close", "spell 1", "spell offer/buy"])
+        foreach (string button in (string[])["spell 5", "buy", "gems/close", "close", "spell 1", "buy"])
             game.Click(button);
         Assert.Equal((3, 0, 150), (game.Save.spell01, game.Save.spell05, game.Save.hardCurrency));
         Assert.True(game.Find<Spells>().IsArmed);

@@ -19,7 +19,8 @@ public static class LevelBench
         Console.WriteLine($"{"swipe to available board, three across",-52} {PlainMatchSeconds(setup, isUpright: false):0.00} s");
         Console.WriteLine($"{"swipe to available board, three upright",-52} {PlainMatchSeconds(setup, isUpright: true):0.00} s");
         MovesPerSecond(setup, WarmUpSeconds);
-        Console.WriteLine($"{"the bot on one core, over the shipped levels",-52} {MovesPerSecond(setup, MeasuredSeconds):0} moves a second");
+        Console.WriteLine(
+            $"{"the bot on one core, over the shipped levels",-52} {MovesPerSecond(setup, MeasuredSeconds):0} moves a second");
         Cascades(setup);
     }
 
@@ -27,7 +28,8 @@ public static class LevelBench
     public static double PlainMatchSeconds(Setup setup, bool isUpright)
     {
         string bottom = isUpright ? "g r b y v\nr b y v g\nr y v g b" : "y v g b y\ng b r y v\nr r y v g";
-        string level = $"moves: 9\ncolours: red green blue yellow violet\ngoals: 99 red\n. . . . .\n. . . . .\nv g y b r\n{bottom}";
+        string level = "moves: 9\ncolours: red green blue yellow violet\ngoals: 99 red\n"
+            + $". . . . .\n. . . . .\nv g y b r\n{bottom}";
         for (int seed = setup.Seed; ; seed++)
         {
             HeadlessGame game = LevelStages.Drawn(setup with { Seed = seed }, level);
@@ -39,8 +41,10 @@ public static class LevelBench
             long swiped = game.Engine.Frame + 2;
             bot.Make(isUpright ? new Move(new Cell(1, 2), Cell.Left) : new Move(new Cell(2, 1), Cell.Down));
             bot.Settle();
-            if (cleared <= 3)
-                return cleared == 3 ? (game.Engine.Frame - swiped) / (double)Engine.FramesPerSecond : throw game.Fault("nothing matched");
+            if (cleared < 3)
+                throw game.Fault("the swipe matched nothing");
+            if (cleared == 3)
+                return (game.Engine.Frame - swiped) / (double)Engine.FramesPerSecond;
         }
     }
 

@@ -37,7 +37,8 @@ public static class LevelChecks
         {
             int number = World.NumberOf(file);
             Level level = LevelFile.Parse(file, content.Assets.Folder.ReadText(file));
-            return LevelLint.Faults(number, level).Concat(LessonFaults(content, number, level.Tutorial)).Select(fault => $"{file}: {fault}");
+            return LevelLint.Faults(number, level).Concat(LessonFaults(content, number, level.Tutorial))
+                .Select(fault => $"{file}: {fault}");
         }
         catch (ContentException unreadable)
         {

@@ -3,7 +3,7 @@ using Solvo.Game.Match3.Playfield;
 
 namespace Solvo.Playtest.Levels;
 
-/// <summary>Keeps its own books of all that comes onto a board and leaves it, and checks the board against them between turns.</summary>
+/// <summary>Keeps its own books of all that comes onto a board and leaves it, and checks the board against them.</summary>
 public sealed class BoardAudit
 {
     private readonly Board board;
@@ -39,7 +39,8 @@ public sealed class BoardAudit
             if (board.IsVacant(cell) && !board.emptyTiles[cell])
                 yield return $"cell {cell} was left vacant, though nothing shelters it";
 
-            foreach (BoardThing? thing in fillers.Concat([board.breakableTiles[cell], board.lockedTiles[cell], board.slimeTiles[cell]]))
+            BoardThing?[] things = [.. fillers, board.breakableTiles[cell], board.lockedTiles[cell], board.slimeTiles[cell]];
+            foreach (BoardThing? thing in things)
             {
                 found += thing is null ? 0 : 1;
                 if (thing is not null && FaultOf(thing, cell) is { } fault)
@@ -51,7 +52,7 @@ public sealed class BoardAudit
             yield return $"the board holds {found} things, but should hold {present.Count}";
 
         foreach (var goal in board.goalControler.levelGoals.Where(goal => goal.numberCollected != collected[goal.MatchValue]))
-            yield return $"the goal counts {goal.numberCollected} {goal.MatchValue}, but {collected[goal.MatchValue]} were cleared";
+            yield return $"{goal.MatchValue} counts {goal.numberCollected}, not {collected[goal.MatchValue]}";
     }
 
     private string? FaultOf(BoardThing thing, Cell cell) => thing switch
@@ -60,7 +61,8 @@ public sealed class BoardAudit
         _ when thing.cell != cell => $"believes that it is in cell {thing.cell}",
         _ when thing.Displacement.Length() > 1 => "is off its cell",
         Dot { isMatched: true } or Dot { hasFired: true } => "was never cleared",
-        Dot { isPowerUp: false } when hasCascaded && Shapes.Completes(step => board.Holds(cell + step, thing.tag)) => "stands in a match",
+        Dot { isPowerUp: false } when hasCascaded && Shapes.Completes(step => board.Holds(cell + step, thing.tag)) =>
+            "stands in a match",
         Tile { hitPoints: <= 0 } => "is broken",
         _ => null,
     };

@@ -7,7 +7,7 @@ using Solvo.Game.Scenes;
 
 namespace Solvo.Playtest.Levels;
 
-/// <summary>How a level went: whether it was won, the moves made, what the counter showed, and the coins or first goal's count.</summary>
+/// <summary>How a level went: its outcome, the moves made, what the counter showed, and the first goal's count.</summary>
 public sealed record LevelResult(bool IsWon, int Moves, int CounterLeft, int Collected);
 
 /// <summary>Plays the level that is on the screen through the pointer, and audits the board after every turn.</summary>
@@ -37,17 +37,19 @@ public sealed class LevelBot
     public Board Board { get; }
 
     /// <summary>The level has been won or lost, or its coins are being counted.</summary>
-    public bool IsOver => Board.CurrentState is GameState.win or GameState.lose || (Board.IsRefillFinished && (Board.isCounterSpent || Board.IsStuck));
+    public bool IsOver => Board.CurrentState is GameState.win or GameState.lose
+        || (Board.IsRefillFinished && (Board.isCounterSpent || Board.IsStuck));
 
-    /// <summary>Plays from the closed curtain to the moment when the outcome is known. It casts only the spells that are taught.</summary>
+    /// <summary>Plays from the closed curtain until the outcome is known. It casts only the spells that are taught.</summary>
     public LevelResult Play()
     {
         Open();
         int moves = 0;
         for (; !IsOver; moves++)
             TakeTurn();
-        return new LevelResult(
-            Board.CurrentState == GameState.win, moves, counter.CurrentCounterValue, Board.goalControler.levelGoals[0].numberCollected);
+
+        int collected = Board.goalControler.levelGoals[0].numberCollected;
+        return new LevelResult(Board.CurrentState == GameState.win, moves, counter.CurrentCounterValue, collected);
     }
 
     /// <summary>Taps through the dialog and waits for the board.</summary>

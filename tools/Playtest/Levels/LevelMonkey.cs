@@ -10,7 +10,7 @@ public static class LevelMonkey
 {
     private static readonly string[] Colors = ["red", "green", "blue", "yellow", "violet"];
 
-    /// <summary>Throws when the game logs an error, hangs, or leaves the board in a wrong state. Gives the actions made.</summary>
+    /// <summary>Throws when the game logs an error, hangs, or spoils the board. Gives the actions made.</summary>
     public static int Maul(Setup setup, int actions)
     {
         var dice = new Dice((ulong)setup.Seed);
@@ -47,15 +47,12 @@ public static class LevelMonkey
                 bot.Make(new Move(dice.Pick(board.cells), dice.Chance(0.3f) ? null : dice.Pick(Cell.Sides)));
                 break;
             case < 8:
-                TryClick($"spell {dice.Pick(Spell.All).Number}");
-                TryClick(dice.Chance(0.5f) ? "spell offer/buy" : "spell offer/close");
-                TryClick("gems/close");
-                TryClick("spell offer/close");
+                PressSpell(dice.Pick(Spell.All), buys: dice.Chance(0.5f));
+                bot.Make(new Move(dice.Pick(board.cells), null));
+                if (dice.Chance(0.3f))
+                    PressSpell(dice.Pick(Spell.All), buys: false);
                 if (game.Find<Spells>().IsArmed)
-                    bot.Make(new Move(dice.Pick(board.cells), null));
-                if (game.Find<Spells>().IsArmed || dice.Chance(0.3f))
-                    TryClick("spell 2");
-                Disarm();
+                    game.Click("spell 2");
                 break;
             case 8:
                 TryClick("pause");
@@ -70,11 +67,13 @@ public static class LevelMonkey
         if (!bot.IsOver)
             game.Step(dice.Range(0, 25));
 
-        void Disarm()
+        void PressSpell(Spell spell, bool buys)
         {
+            TryClick($"spell {spell.Number}");
+            if (buys)
+                TryClick("spell offer/buy");
+            TryClick("gems/close");
             TryClick("spell offer/close");
-            if (game.Find<Spells>().IsArmed)
-                game.Click("spell 2");
         }
 
         void TryClick(string path)
@@ -93,7 +92,8 @@ public static class LevelMonkey
 
         var (width, height, clutter) = (dice.Range(5, 10), dice.Range(4, 10), dice.Range(0.1f, 0.8f));
         for (int row = 0; row < height; row++)
-            text.AppendJoin(' ', Enumerable.Range(0, width).Select(_ => dice.Chance(clutter) ? RandomCell(dice) : ".")).AppendLine();
+            text.AppendJoin(' ', Enumerable.Range(0, width).Select(_ => dice.Chance(clutter) ? RandomCell(dice) : "."))
+                .AppendLine();
         return text.ToString();
     }
 

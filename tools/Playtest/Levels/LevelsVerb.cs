@@ -19,16 +19,21 @@ public static class LevelsVerb
         var only = new Option<string>("--only") { Description = "One level, or a range such as 101-120." };
         return Verb.Create("levels", "Plays each level without boosters or spells, and prints its win rate.", Run, runs, only);
 
-        void Run(ParseResult parsed, Setup setup) => Report(setup, Select(setup.Content.World, parsed.GetValue(only)), parsed.GetValue(runs));
+        void Run(ParseResult parsed, Setup setup) =>
+            Report(setup, Select(setup.Content.World, parsed.GetValue(only)), parsed.GetValue(runs));
     }
 
     /// <summary>One play of a level. Each seed, level and run has dice of its own.</summary>
-    public static LevelResult Play(Setup setup, int number, int run) =>
-        new LevelBot(LevelStages.Shipped(setup with { Seed = unchecked((setup.Seed * 1000 + number) * 1000 + run) }, number)).Play();
+    public static LevelResult Play(Setup setup, int number, int run)
+    {
+        int seed = unchecked((setup.Seed * 1000 + number) * 1000 + run);
+        return new LevelBot(LevelStages.Shipped(setup with { Seed = seed }, number)).Play();
+    }
 
     private static int[] Select(World world, string? range)
     {
-        int[] ends = [.. (range ?? $"0-{int.MaxValue}").Split('-').Select(end => int.TryParse(end, out int number) ? number : -1)];
+        int[] ends =
+            [.. (range ?? $"0-{int.MaxValue}").Split('-').Select(end => int.TryParse(end, out int number) ? number : -1)];
         int[] numbers = [.. world.Numbers.Where(number => ends.Min() >= 0 && number >= ends[0] && number <= ends[^1])];
         return numbers.Length > 0 ? numbers : throw new PlaytestFault($"there is no level in '{range}'");
     }
@@ -54,11 +59,13 @@ public static class LevelsVerb
         foreach (var band in rates.GroupBy(rate => (rate.Key - World.FirstStoryLevel) / LevelsPerBand, rate => rate))
         {
             double[] won = [.. band.Select(rate => rate.Value)];
-            Console.WriteLine($"levels {band.First().Key}-{band.Last().Key}: won {won.Average():P0}, from {won.Min():P0} to {won.Max():P0}");
+            Console.WriteLine(
+                $"levels {band.First().Key}-{band.Last().Key}: won {won.Average():0%}, from {won.Min():0%} to {won.Max():0%}");
         }
 
-        Console.WriteLine($"{numbers.Length * runs} plays and {moves} moves in {watch.Elapsed.TotalSeconds:0.0} s, every turn audited");
-        if (runs >= RunsToJudge && rates.Where(rate => rate.Value < LowestWinRate).Select(rate => rate.Key).ToArray() is [_, ..] tooHard)
+        Console.WriteLine($"{numbers.Length * runs} plays and {moves} moves in {watch.Elapsed.TotalSeconds:0.0} s");
+        int[] tooHard = [.. rates.Keys.Where(number => rates[number] < LowestWinRate)];
+        if (runs >= RunsToJudge && tooHard.Length > 0)
             throw new PlaytestFault($"won less than {LowestWinRate:P0} of the time: {string.Join(", ", tooHard)}");
     }
 
@@ -78,10 +85,12 @@ public static class LevelsVerb
     {
         var (gameType, counter) = level.EndGameRequirements;
         LevelResult[] wins = Array.FindAll(results, result => result.IsWon);
+        double left = wins.Select(win => win.CounterLeft).DefaultIfEmpty().Average();
+        char unit = gameType == GameType.Moves ? 'm' : 's';
         string outcome = gameType == GameType.CoinsTime
             ? $"{results.Average(result => result.Collected):0} coins"
-            : $"{wins.Length / (double)results.Length,4:0%}  {wins.Select(win => win.CounterLeft).DefaultIfEmpty().Average(),13:0.0}";
-        return $"  {number:000}  {level.Width}x{level.Height,-2}  {counter,5} {(gameType == GameType.Moves ? 'm' : 's')}  {outcome,-19}"
+            : $"{wins.Length / (double)results.Length,4:0%}  {left,13:0.0}";
+        return $"  {number:000}  {level.Width}x{level.Height,-2}  {counter,5} {unit}  {outcome,-19}"
             + $"  {results.Average(result => result.Moves),10:0.0}";
     }
 }

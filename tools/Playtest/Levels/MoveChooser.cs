@@ -170,5 +170,6 @@ public sealed class MoveChooser(Board board, Dice dice)
         return false;
     }
 
-    private string? TagAt(Cell cell) => board.allDots[cell == swapped.One ? swapped.Other : cell == swapped.Other ? swapped.One : cell]?.tag;
+    private string? TagAt(Cell cell) =>
+        board.allDots[cell == swapped.One ? swapped.Other : cell == swapped.Other ? swapped.One : cell]?.tag;
 }

@@ -11,13 +11,20 @@ public sealed class Album(Setup setup, DirectoryInfo folder, string set)
 
     public List<string> Faults { get; } = [];
 
+    /// <summary>Saves a picture, and gives the name of its file.</summary>
+    public string Add(string name, byte[] png)
+    {
+        folder.Create();
+        var file = $"{set}-{name}.{setup.Language.Code()}.png";
+        File.WriteAllBytes(Path.Combine(folder.FullName, file), png);
+        Count++;
+        return file;
+    }
+
     public void Take(HeadlessGame game, string name)
     {
         using var renderer = new Renderer();
-        folder.Create();
-        var file = $"{set}-{name}.{setup.Language.Code()}.png";
-        File.WriteAllBytes(Path.Combine(folder.FullName, file), renderer.Capture(game.Engine));
-        Count++;
+        var file = Add(name, renderer.Capture(game.Engine));
 
         Faults.AddRange(game.Outside.Errors);
         game.Outside.Errors.Clear();

@@ -77,7 +77,8 @@ public static class LevelShots
 
     private static void Lose(Album album)
     {
-        var (game, bot) = Open(LevelStages.Drawn(album.Setup with { Prepare = save => save.hardCurrency = 35 }, Range.Replace("?", "*x")));
+        var (game, bot) =
+            Open(LevelStages.Drawn(album.Setup with { Prepare = save => save.hardCurrency = 35 }, Range.Replace("?", "*x")));
         game.Click("pause");
         game.Click("paused/music");
         After(album, game, 0.5f, "pause");
@@ -90,7 +91,8 @@ public static class LevelShots
 
     private static void Blasts(Album album)
     {
-        foreach (var (name, symbol) in new[] { ("row", "*r"), ("column", "*c"), ("cross", "*x"), ("area", "*a"), ("destroyer", "*d") })
+        (string, string)[] powerUps = [("row", "*r"), ("column", "*c"), ("cross", "*x"), ("area", "*a"), ("destroyer", "*d")];
+        foreach (var (name, symbol) in powerUps)
         {
             var (game, bot) = Open(LevelStages.Drawn(album.Setup, Range.Replace("?", symbol)));
             bot.Make(new Move(Middle, name == "destroyer" ? Cell.Right : null));

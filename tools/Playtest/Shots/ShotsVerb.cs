@@ -18,6 +18,7 @@ public static class ShotsVerb
 
         // The levels
         ("level", LevelShots.Take),
+        ("boards", BoardShots.Take),
 
         // The hub
 

@@ -24,7 +24,8 @@ public sealed class Story(IReadOnlyDictionary<int, Dialog> dialogs)
 
         DialogLine ReadLine(int number, string[] line) => line is [var speaker, var term] && Speakers.All.Contains(speaker)
             ? new DialogLine(speaker, term)
-            : throw new ContentException(file, $"dialog {number}", $"a line is a speaker ({string.Join(", ", Speakers.All)}) and a term");
+            : throw new ContentException(
+                file, $"dialog {number}", $"a line is a speaker ({string.Join(", ", Speakers.All)}) and a term");
     }
 }
 

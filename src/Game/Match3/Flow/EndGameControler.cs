@@ -67,7 +67,8 @@ public sealed class EndGameControler : GameComponent
 
     protected override void Update()
     {
-        bool isClockRunning = GameType != GameType.Moves && board.CurrentState is not (GameState.win or GameState.lose or GameState.pause);
+        bool isClockRunning = GameType != GameType.Moves
+            && board.CurrentState is not (GameState.win or GameState.lose or GameState.pause);
         if (isClockRunning && CurrentCounterValue > 0 && --framesToNextSecond <= 0)
         {
             framesToNextSecond = Engine.FramesPerSecond;

@@ -19,7 +19,11 @@ public sealed class GameplayFadeIn(
     private const float ClosingSeconds = 0.8f;
 
     private static readonly (string Key, string PowerUp)[] Boosters =
-        [(PreferenceKeys.RowPowerUp, Tags.Row), (PreferenceKeys.ColumnPowerUp, Tags.Column), (PreferenceKeys.BombPowerUp, Tags.Area)];
+    [
+        (PreferenceKeys.RowPowerUp, Tags.Row),
+        (PreferenceKeys.ColumnPowerUp, Tags.Column),
+        (PreferenceKeys.BombPowerUp, Tags.Area),
+    ];
 
     /// <summary>The level's result is settled, and the clouds are closing.</summary>
     public bool IsLeaving { get; private set; }

@@ -16,7 +16,8 @@ public sealed class PauseManager : Component
     private readonly PausePanel pausePanel;
     private bool paused;
 
-    public PauseManager(Board board, SoundManager soundManager, EndGameControler endGameControler, GameplayFadeIn fadeIn, LevelScreen screen)
+    public PauseManager(
+        Board board, SoundManager soundManager, EndGameControler endGameControler, GameplayFadeIn fadeIn, LevelScreen screen)
         : base(endGameControler.Host)
     {
         this.board = board;

@@ -2,7 +2,7 @@ using Solvo.Game.Data.Saves;
 
 namespace Solvo.Game.Match3.Flow;
 
-/// <summary>What winning this level pays and losing it forfeits: keys, and as many prizes again while the win event runs.</summary>
+/// <summary>What a win pays and a loss forfeits: keys, and as many prizes again while the win event runs.</summary>
 public sealed record Stakes(int Keys, bool HasWinEvent)
 {
     public const int LongestStreak = 3;

@@ -7,7 +7,7 @@ using Solvo.Game.Match3.Spellcasting;
 
 namespace Solvo.Game.Match3.Flow;
 
-/// <summary>The celebration: a banner, fireworks from the leftover power-ups and moves, and the reward. It can be skipped.</summary>
+/// <summary>The celebration: a banner, fireworks from the leftover power-ups and moves, and the reward.</summary>
 public sealed class WinSequence : GameComponent
 {
     private const float BreathSeconds = 0.9f;
@@ -101,7 +101,8 @@ public sealed class WinSequence : GameComponent
     /// <summary>Fires the bombs and then the scrolls, one after another, and waits for their cascade.</summary>
     private IEnumerator<Wait> ActivateAllPowerUps()
     {
-        foreach (var (tags, gap) in new (string[], float)[] { ([Tags.Area], AreaGapSeconds), ([Tags.Column, Tags.Row], LineGapSeconds) })
+        (string[], float)[] volleys = [([Tags.Area], AreaGapSeconds), ([Tags.Column, Tags.Row], LineGapSeconds)];
+        foreach (var (tags, gap) in volleys)
         {
             foreach (Cell cell in board.cells.Where(cell => board.CanTap(cell) && tags.Contains(board.allDots[cell]!.tag)))
             {
@@ -138,8 +139,8 @@ public sealed class WinSequence : GameComponent
 
     private IEnumerator<Wait> MageTexts()
     {
-        string[] praise =
-            [Save.levelChestWinStreak > 0 ? "Win Streak!!!" : "WOW!", "You did GREAT!", "Excellent!", "You made it!", "Brilliant!"];
+        string greeting = Save.levelChestWinStreak > 0 ? "Win Streak!!!" : "WOW!";
+        string[] praise = [greeting, "You did GREAT!", "Excellent!", "You made it!", "Brilliant!"];
         for (int next = 0; ; next = (next + 1) % praise.Length)
         {
             screen.rewardPanel.Say(praise[next]);

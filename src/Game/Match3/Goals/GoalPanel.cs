@@ -1,3 +1,4 @@
+using Solvo.Game.Match3.Levels;
 using Solvo.Game.Match3.Looks;
 
 namespace Solvo.Game.Match3.Goals;
@@ -15,7 +16,12 @@ public sealed class GoalPanel
     {
         this.goal = goal;
         Widget box = row.AddBox("goal");
-        thisImage = box.AddImage(TileArt.Of(goal.MatchValue), size).At(-0.3f * size, 0);
+
+        // Pale and see-through things would be lost on the cream of the panel, so they get a piece of the board behind them.
+        bool isPale = goal.MatchValue is Tags.Ice or Tags.Wax or Tags.Fog or Tags.Chain or Tags.Paper or Tags.Candle;
+        if (isPale)
+            box.AddWell(size, size, Palette.Indigo.Shaded(0.6f)).At(-0.3f * size, 0);
+        thisImage = box.AddImage(TileArt.Of(goal.MatchValue), isPale ? 0.8f * size : size).At(-0.3f * size, 0);
         thisText = box.AddLabel("", Lettering.Outlined(0.58f * size), size).At(0.52f * size, 0.18f * size);
         checkMark = box.AddImage("ui/check", 0.72f * size).At(0.46f * size, 0.14f * size).Tinted(Color.Hex(0x7cf060))
             .Hidden().Animated(ThingView.Appear);
@@ -23,7 +29,7 @@ public sealed class GoalPanel
     }
 
     /// <summary>Fills a row with a panel for each goal.</summary>
-    public static Dictionary<Goal, GoalPanel> SetUpGoals(SceneObject parent, Vector2 position, IEnumerable<Goal> goals, float size)
+    public static Dictionary<Goal, GoalPanel> SetUpGoals(SceneObject parent, Vector2 position, Goal[] goals, float size)
     {
         Grid row = parent.AddRow(1.9f * size).At(position);
         return goals.ToDictionary(goal => goal, goal => new GoalPanel(row, goal, size));

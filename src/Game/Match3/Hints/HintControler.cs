@@ -50,7 +50,8 @@ public sealed class HintControler : Component
 
         currentHints.AddRange(board.tutorialMove is { Hint: [_, ..] cells }
             ? cells.Select(cell => board.allDots[cell]).OfType<Dot>()
-            : Directions.Select(direction => SwitchAndFindCombination(candidate, direction)).FirstOrDefault(line => line.Length > 0, []));
+            : Directions.Select(direction => SwitchAndFindCombination(candidate, direction))
+                .FirstOrDefault(line => line.Length > 0, []));
         currentHints.ForEach(dot => dot.isHinted = true);
     }
 

@@ -8,7 +8,7 @@ namespace Solvo.Game.Match3.Hints;
 /// <summary>Shows the move that a level teaches, over and over, until the player has made it.</summary>
 public sealed class TutorialHand(Board board, BoardView boardView, Spells spells, LessonView view) : GameComponent(board.Host)
 {
-    /// <summary>Starts the lesson, or drops it if it is of a spell that the player has been taught before or cannot cast.</summary>
+    /// <summary>Starts the lesson, unless it is of a spell that the player has been taught before or cannot cast.</summary>
     public void CheckTutorialHint()
     {
         if (board.tutorialMove is not { } lesson)

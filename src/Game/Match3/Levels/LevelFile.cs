@@ -79,7 +79,9 @@ public sealed class LevelFile
     {
         TileKind[] kinds =
             [.. word.Split('+').Select(symbol => TileKind.WithSymbol(symbol) ?? throw Fault(line, $"unknown symbol '{symbol}'"))];
-        return TileKind.CanShareACell(kinds) ? kinds : throw Fault(line, $"'{word}' puts things in one cell that cannot share it");
+        return TileKind.CanShareACell(kinds)
+            ? kinds
+            : throw Fault(line, $"'{word}' puts things in one cell that cannot share it");
     }
 
     private EndgameRequirements ReadCounter() =>
@@ -118,7 +120,9 @@ public sealed class LevelFile
         words.GetValueOrDefault(word) ?? throw Fault(line, $"unknown word '{word}'; choose from {string.Join(", ", words.Keys)}");
 
     private Line Required(string key) =>
-        settings.GetValueOrDefault(key) is { Text: not "" } line ? line : throw new ContentException(file, null, $"'{key}' is missing");
+        settings.GetValueOrDefault(key) is { Text: not "" } line
+            ? line
+            : throw new ContentException(file, null, $"'{key}' is missing");
 
     private ContentException Fault(Line line, string reason) => ContentException.AtLine(file, line.Number, reason);
 

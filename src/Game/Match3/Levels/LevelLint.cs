@@ -24,8 +24,11 @@ public static class LevelLint
         if (isCoinLevel != (level.LevelGoals is [{ MatchValue: Tags.Coin }, ..]))
             yield return "coin levels, and no others, have 'coin' as their first goal";
 
-        foreach (BlankGoal goal in level.LevelGoals.Where(goal => Supply(level, goal.MatchValue) < Math.Max(goal.NumberNeeded, 1)))
-            yield return $"the board cannot supply {goal.NumberNeeded} {goal.MatchValue}";
+        foreach (var (tag, needed) in level.LevelGoals)
+        {
+            if (Supply(level, tag) < Math.Max(needed, 1))
+                yield return $"the board cannot supply {needed} {tag}";
+        }
 
         foreach (TileTypeClass entry in level.BoardLayout)
         {
@@ -41,7 +44,8 @@ public static class LevelLint
 
     private static int Supply(Level level, string tag)
     {
-        int Count(string wanted) => level.BoardLayout.Count(entry => entry.Kind.Tag == wanted && entry.TileType != TileType.box99);
+        int Count(string wanted) =>
+            level.BoardLayout.Count(entry => entry.Kind.Tag == wanted && entry.TileType != TileType.box99);
 
         bool isEndless = level.Crystals.Contains(tag) || tag switch
         {
@@ -62,10 +66,11 @@ public static class LevelLint
             return null;
 
         // Potions only fall straight down, so all below one must be breakable, with holes at the very bottom alone.
-        TileType[][] below =
-            [.. Enumerable.Range(0, entry.Cell.Row).Select(row => KindsAt(level, entry.Cell with { Row = row }).Select(kind => kind.Type).ToArray())];
-        return below.SkipWhile(types => types is [TileType.blank]).SelectMany(types => types)
-            .Any(type => type is TileType.blank or TileType.box99 or TileType.bell or TileType.crow)
+        return Enumerable.Range(0, entry.Cell.Row)
+            .Select(row => KindsAt(level, entry.Cell with { Row = row }).ToArray())
+            .SkipWhile(kinds => kinds is [{ Type: TileType.blank }])
+            .SelectMany(kinds => kinds)
+            .Any(kind => kind.Type is TileType.blank or TileType.box99 or TileType.bell or TileType.crow)
             ? "can never reach the bottom"
             : null;
     }
@@ -74,26 +79,31 @@ public static class LevelLint
     {
         bool HasPiece(Cell cell) => level.Contains(cell)
             && !KindsAt(level, cell).Any(kind => kind.Slot is TileSlot.Ground or TileSlot.Blocker or TileSlot.Ingredient);
-        bool IsFree(Cell cell) => HasPiece(cell) && KindsAt(level, cell).All(kind => kind.Slot is TileSlot.Piece or TileSlot.Underlay);
+        bool IsFree(Cell cell) =>
+            HasPiece(cell) && KindsAt(level, cell).All(kind => kind.Slot is TileSlot.Piece or TileSlot.Underlay);
         string Fixed(Cell cell) => FixedAt(level, cell);
 
         Cell item = tutorial.Item;
         if (!tutorial.Hint.Prepend(item).All(HasPiece))
             return "names a cell that holds no piece";
         if (tutorial.IsTap)
-            return IsFree(item) && Tags.IsPowerUp(Fixed(item)) && Fixed(item) != Tags.ColorDestroyer ? null : "taps nothing that fires";
+            return IsFree(item) && Fixed(item) is Tags.Row or Tags.Column or Tags.Area or Tags.Cross
+                ? null
+                : "taps nothing that fires";
         if (item + tutorial.Swipe is not { } other)
             return null;
         if (!IsFree(item) || !IsFree(other))
             return "swaps a piece that cannot move";
 
         string Swapped(Cell cell) => Fixed(cell == item ? other : cell == other ? item : cell);
-        bool Counts(Cell cell) => Swapped(cell) is not "" and var tag && (Tags.IsPowerUp(tag) || Shapes.Completes(step => Swapped(cell + step) == tag));
+        bool Counts(Cell cell) => Swapped(cell) is not "" and var tag
+            && (Tags.IsPowerUp(tag) || Shapes.Completes(step => Swapped(cell + step) == tag));
         return Counts(item) || Counts(other) ? null : "makes no match of fixed crystals";
     }
 
     private static bool StandsInMatch(Level level, Cell cell) =>
-        FixedAt(level, cell) is not "" and var tag && !Tags.IsPowerUp(tag) && Shapes.Completes(step => FixedAt(level, cell + step) == tag);
+        FixedAt(level, cell) is not "" and var tag && !Tags.IsPowerUp(tag)
+        && Shapes.Completes(step => FixedAt(level, cell + step) == tag);
 
     private static string FixedAt(Level level, Cell cell) =>
         KindsAt(level, cell).FirstOrDefault(kind => kind.Slot == TileSlot.Piece)?.Tag ?? "";

@@ -10,6 +10,7 @@ public static class Shapes
         bool Square(Cell across, Cell along) => isAlike(across) && isAlike(along) && isAlike(across + along);
 
         return Line(Cell.Left) || Line(Cell.Right) || Line(Cell.Down) || Line(Cell.Up)
-            || Square(Cell.Left, Cell.Down) || Square(Cell.Left, Cell.Up) || Square(Cell.Right, Cell.Down) || Square(Cell.Right, Cell.Up);
+            || Square(Cell.Left, Cell.Down) || Square(Cell.Left, Cell.Up)
+            || Square(Cell.Right, Cell.Down) || Square(Cell.Right, Cell.Up);
     }
 }

@@ -9,9 +9,13 @@ public sealed class BoardEffects
     private const float CometSeconds = 0.45f;
     private const float CometCells = 11;
 
+    /// <summary>The length of the bright part of the beam's picture.</summary>
+    private const float BeamCore = 210;
+
     private static readonly ParticleEffect Debris = new()
     {
-        Count = 8, Life = (0.5f, 0.85f), Speed = (110, 270), Spread = 230, Gravity = 900, Size = (15, 27), EndSize = 0.6f, Spin = 420,
+        Count = 8, Life = (0.5f, 0.85f), Speed = (110, 270), Spread = 230, Gravity = 900, Size = (15, 27), EndSize = 0.6f,
+        Spin = 420,
         Area = new(22),
     };
 
@@ -19,6 +23,12 @@ public sealed class BoardEffects
     {
         Count = 1, Life = (0.3f, 0.3f), Speed = (0, 0), Size = (70, 70), EndSize = 1.5f,
     };
+
+    private static readonly ParticleEffect BlastSmoke =
+        Flourishes.Smoke with { Count = 14, Speed = (260, 440), Size = (40, 64), Tints = [Color.Hex(0xffc9a0).Faded(0.7f)] };
+
+    private static readonly Motion Whirl =
+        new(1, t => Pose.Rest.Scaled(Ease.Arch(t * 0.9f)).Turned(620 * Ease.InOut(t)).Faded(4 - 4 * t));
 
     private readonly Board board;
     private readonly CameraControler camera;
@@ -109,10 +119,11 @@ public sealed class BoardEffects
     {
         Vector2 axis = isHorizontal ? Vector2.UnitX : Vector2.UnitY;
         Vector2 length = axis * new Vector2(board.Width, board.Height) * Board.CellSize;
-        Vector2 start = at - at * axis - axis * Board.CellSize / 2;
-        show.Once("beam", start + length / 2, new Motion(0.5f, t =>
-            Pose.Rest.Scaled(length.Length() / 210 * Ease.Out(Ease.Between(t, -0.1f, 0.3f)), 1.5f * (1 - Ease.In(t))))).Turned(isHorizontal ? 0 : 90);
-        show.Scatter(Flourishes.Sparks with { Count = 26, Area = length + new Vector2(20), Speed = (20, 110) }, start + length / 2);
+        Vector2 middle = at + (Board.SpanOf(board.design) / 2 - at) * axis;
+        var sweep = new Motion(0.5f, t =>
+            Pose.Rest.Scaled(length.Length() / BeamCore * Ease.Out(Ease.Between(t, -0.1f, 0.3f)), 1.5f * (1 - Ease.In(t))));
+        show.Once("beam", middle, sweep).Turned(isHorizontal ? 0 : 90);
+        show.Scatter(Flourishes.Sparks with { Count = 26, Area = length + new Vector2(20), Speed = (20, 110) }, middle);
         foreach (int way in (ReadOnlySpan<int>)[-1, 1])
             show.Shoot("comet", at, at + axis * way * CometCells * Board.CellSize, CometSeconds).Scaled(1.4f);
     }
@@ -120,7 +131,7 @@ public sealed class BoardEffects
     private void Explode(Vector2 at)
     {
         camera.CameraShake();
-        show.Scatter(Flourishes.Smoke with { Count = 14, Speed = (260, 440), Size = (40, 64), Tints = [Color.Hex(0xffc9a0).Faded(0.7f)] }, at);
+        show.Scatter(BlastSmoke, at);
         show.Scatter(Flourishes.Flames with { Count = 26, Spread = 360, Speed = (140, 560), Drag = 4.5f, Size = (44, 76) }, at);
         show.Scatter(Flourishes.Sparks with { Count = 24, Speed = (300, 760) }, at);
         show.Ring(at, 190, 0.3f);
@@ -136,8 +147,8 @@ public sealed class BoardEffects
 
     private void PlayShuffleFX()
     {
-        Vector2 centre = Board.PositionOf(new Cell(board.Width - 1, board.Height - 1)) / 2;
-        show.Once("swirl", centre, new Motion(1, t => Pose.Rest.Scaled(Ease.Arch(t * 0.9f)).Turned(620 * Ease.InOut(t)).Faded(4 - 4 * t))).Scaled(3.2f);
+        Vector2 centre = Board.SpanOf(board.design) / 2;
+        show.Once("swirl", centre, Whirl).Scaled(3.2f);
         show.Scatter(Flourishes.Sparks with { Count = 40, Life = (0.6f, 1), Speed = (150, 620), Drag = 3 }, centre);
     }
 }

@@ -27,7 +27,8 @@ public static class BoardFrame
     public static Picture DrawFrame(Board board)
     {
         HashSet<Cell> tiles = [.. board.cells.Where(board.HasTile)];
-        Rect bounds = Rect.Between(CentreOf(new Cell(0, board.Height - 1)), CentreOf(new Cell(board.Width - 1, 0))).Grown(Board.CellSize);
+        Rect bounds =
+            Rect.Between(CentreOf(new Cell(0, board.Height - 1)), CentreOf(new Cell(board.Width - 1, 0))).Grown(Board.CellSize);
         return board.Engine.Assets.Art.Painted($"frame {string.Join(' ', tiles)}", bounds, pen => Paint(pen, tiles));
     }
 
@@ -49,7 +50,8 @@ public static class BoardFrame
     }
 
     private static bool IsOuterCorner(HashSet<Cell> tiles, Cell cell, Cell corner) =>
-        !tiles.Contains(cell + corner) && !tiles.Contains(cell + corner with { Row = 0 }) && !tiles.Contains(cell + corner with { Column = 0 });
+        !tiles.Contains(cell + corner) && !tiles.Contains(cell + corner with { Row = 0 })
+            && !tiles.Contains(cell + corner with { Column = 0 });
 
     private static void PaintStud(Pen pen, Vector2 at)
     {

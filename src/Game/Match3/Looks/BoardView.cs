@@ -23,7 +23,7 @@ public sealed class BoardView : Component
     {
         this.board = board;
         this.input = input;
-        ceilings = [.. Enumerable.Range(0, board.Width).Select(column => (board.Height - 1 - board.CountBlankTilesOnTop(column)) * Board.CellSize)];
+        ceilings = [.. Enumerable.Range(0, board.Width).Select(CeilingOf)];
 
         Host.AddSprite(BoardFrame.DrawFrame(board));
         underlays = Host.AddChild("underlays");
@@ -39,12 +39,13 @@ public sealed class BoardView : Component
     }
 
     /// <summary>Where the centre of a cell is on the screen.</summary>
-    public Vector2 ScreenPositionOf(Cell cell) => ((Space)Host.Root).Camera.WorldToScreen(Host.WorldPosition + Board.PositionOf(cell));
+    public Vector2 ScreenPositionOf(Cell cell) =>
+        ((Space)Host.Root).Camera.WorldToScreen(Host.WorldPosition + Board.PositionOf(cell));
 
     /// <summary>Puts all but the pieces of a taught move in the shade, until the lesson is over.</summary>
     public IEnumerator<Wait> Spotlight(TutorialLevel lesson)
     {
-        ThingView[] others = [.. views.Where(view => view.Key is Dot && !lesson.Needs(view.Key.cell)).Select(view => view.Value)];
+        ThingView[] others = [.. views.Where(view => !lesson.Needs(view.Key.cell)).Select(view => view.Value)];
         yield return Wait.For(Tween.Over(SpotlightSeconds, t => Array.ForEach(others, view => view.Shade(t))));
         yield return Wait.Until(() => board.tutorialMove is null);
         yield return Wait.For(Tween.Over(SpotlightSeconds, t => Array.ForEach(others, view => view.Shade(1 - t))));
@@ -53,7 +54,7 @@ public sealed class BoardView : Component
     /// <summary>Shrinks the board away, up and out of the camera.</summary>
     public void HideBoard()
     {
-        Vector2 centre = Board.PositionOf(new Cell(board.Width - 1, -board.Height + 1)) / 2;
+        Vector2 centre = Board.SpanOf(board.design) / 2 * new Vector2(1, -1);
         Host.Animator.Play(new Motion(HideSeconds, t =>
             Pose.Rest.Scaled(1 - t * t).Moved(centre.X * t * t, centre.Y * t * t - 320 * Ease.In(t)).Faded(4 - 4 * t)));
     }
@@ -73,6 +74,8 @@ public sealed class BoardView : Component
         selection.IsShown = input.Held is not null;
         selection.Position = Board.PositionOf(input.Held ?? default);
     }
+
+    private float CeilingOf(int column) => (board.Height - 1 - board.CountBlankTilesOnTop(column)) * Board.CellSize;
 
     private void OnAdded(BoardThing thing)
     {

@@ -44,7 +44,7 @@ public sealed class CameraControler : Component
 
     /// <summary>Where the lowest left cell must lie for the board to be in the middle of the usual view.</summary>
     public static Vector2 BoardOffset(Level level) =>
-        RestFor(level, Level.DefaultXCamOffset, Level.DefaultYCamOffset) - Board.PositionOf(new Cell(level.Width - 1, level.Height - 1)) / 2;
+        RestFor(level, Level.DefaultXCamOffset, Level.DefaultYCamOffset) - Board.SpanOf(level) / 2;
 
     public void CameraShake() => StartRoutine(Shake());
 

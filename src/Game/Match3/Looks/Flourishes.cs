@@ -1,6 +1,6 @@
 namespace Solvo.Game.Match3.Looks;
 
-/// <summary>The short-lived pictures that blasts and spells are composed of. Places are in the coordinates of the layer.</summary>
+/// <summary>The short-lived pictures that blasts and spells are composed of. Places are in the layer's coordinates.</summary>
 public sealed class Flourishes(SceneObject layer)
 {
     private const float RingRadius = 60;
@@ -15,12 +15,14 @@ public sealed class Flourishes(SceneObject layer)
 
     public static ParticleEffect Flames { get; } = new(TileArt.Key("flame"))
     {
-        Count = 5, Life = (0.35f, 0.65f), Speed = (20, 70), Spread = 90, Gravity = -160, Size = (30, 54), Area = new(44, 26), Spin = 14,
+        Count = 5, Life = (0.35f, 0.65f), Speed = (20, 70), Spread = 90, Gravity = -160, Size = (30, 54), Area = new(44, 26),
+        Spin = 14,
     };
 
     public static ParticleEffect Smoke { get; } = new(TileArt.Key("smoke"))
     {
-        Count = 6, Life = (0.45f, 0.75f), Speed = (30, 90), Drag = 3, Gravity = -40, Size = (18, 30), EndSize = 1.5f, Area = new(26),
+        Count = 6, Life = (0.45f, 0.75f), Speed = (30, 90), Drag = 3, Gravity = -40, Size = (18, 30), EndSize = 1.5f,
+        Area = new(26),
         Tints = [Color.White.Faded(0.8f)],
     };
 
@@ -60,7 +62,8 @@ public sealed class Flourishes(SceneObject layer)
     public Sprite Shoot(string name, Vector2 from, Vector2 to, float seconds)
     {
         Vector2 way = (to - from) * new Vector2(1, -1);
-        return Once(name, from, new Motion(seconds, t => Pose.Rest.Moved(way.X * t, way.Y * t).Faded(5 - 5 * t))).Turned(Heading(way));
+        return Once(name, from, new Motion(seconds, t => Pose.Rest.Moved(way.X * t, way.Y * t).Faded(5 - 5 * t)))
+            .Turned(Heading(way));
     }
 
     /// <summary>The clockwise turn that points a right-facing picture along a way on the screen.</summary>

@@ -9,8 +9,12 @@ public sealed class SpellEffects : Component
 {
     private static readonly Motion Strike = new(0.45f, t => Pose.Rest.Scaled(Ease.Wave(t * 3) < 0 ? -1 : 1, 1).Faded(3 - 3 * t));
 
-    private static readonly Motion Lunge = new(0.9f, t =>
-        Pose.Rest.Moved(-120 * (1 - Ease.Out(Ease.Between(t, -0.05f, 0.15f))) - 120 * Ease.In(Ease.Between(t, 0.6f, 1)), 0).Turned(4 * Ease.Ring(t, 5)));
+    private static readonly Motion Lunge = new(0.9f, t => Pose.Rest
+        .Moved(120 * (Ease.Out(Ease.Between(t, -0.05f, 0.15f)) - 1 - Ease.In(Ease.Between(t, 0.6f, 1))), 0)
+        .Turned(4 * Ease.Ring(t, 5)));
+
+    private static readonly ParticleEffect Breath =
+        Flourishes.Flames with { Direction = 70, Speed = (60, 160), Life = (0.45f, 0.8f) };
 
     private readonly Board board;
     private readonly CameraControler camera;
@@ -34,7 +38,7 @@ public sealed class SpellEffects : Component
         else if (spell == Spell.ShootingStar)
             StartRoutine(MoveParticleDown(cell.Column));
         else
-            StartRoutine(MoveParticleToCrystal(((Space)Host.Root).Camera.ScreenToWorld(button) - Host.WorldPosition, Board.PositionOf(cell)));
+            StartRoutine(MoveParticleToCrystal(button, Board.PositionOf(cell)));
     }
 
     private void Lightning(Vector2 target)
@@ -43,7 +47,8 @@ public sealed class SpellEffects : Component
         show.Once("bolt", target, Strike).Scaled(1.7f);
         show.Ring(target, 85);
         show.Flash(target, 110, 0.4f).Tinted(Color.Hex(0xcfeaff));
-        show.Scatter(Flourishes.Sparks with { Count = 22, Speed = (160, 480), Tints = [Color.White, Color.Hex(0x9fdcff)] }, target);
+        show.Scatter(
+            Flourishes.Sparks with { Count = 22, Speed = (160, 480), Tints = [Color.White, Color.Hex(0x9fdcff)] }, target);
     }
 
     private IEnumerator<Wait> DragonBreath(int row)
@@ -54,7 +59,7 @@ public sealed class SpellEffects : Component
         show.Once("spell-3", mouth + new Vector2(-6, 10), Lunge).Scaled(1.7f).Sorted(1);
         for (int column = 1; column < board.Width; column++)
         {
-            show.Scatter(Flourishes.Flames with { Direction = 70, Speed = (60, 160), Life = (0.45f, 0.8f) }, Board.PositionOf(new Cell(column, row)));
+            show.Scatter(Breath, Board.PositionOf(new Cell(column, row)));
             yield return Wait.Frame;
         }
     }
@@ -78,8 +83,9 @@ public sealed class SpellEffects : Component
         show.Flash(bottom, 110);
     }
 
-    private IEnumerator<Wait> MoveParticleToCrystal(Vector2 from, Vector2 to)
+    private IEnumerator<Wait> MoveParticleToCrystal(Vector2 button, Vector2 to)
     {
+        Vector2 from = ((Space)Host.Root).Camera.ScreenToWorld(button) - Host.WorldPosition;
         Vector2 peak = new((from.X + to.X) / 2, to.Y + 300);
         Sprite ball = Host.AddSprite(TileArt.Key("fireball")).At(from).Scaled(1.2f);
         yield return Wait.For(Tween.Over(Spells.FireballFlightSeconds, t =>

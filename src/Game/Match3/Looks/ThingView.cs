@@ -12,22 +12,28 @@ public sealed class ThingView
     private static readonly Motion Land = new(0.36f, t =>
         Pose.Rest.Squashed(0.2f * Ease.Ring(t, 1.5f)).Moved(0, 5 * Ease.Ring(t, 1.5f)));
 
-    private static readonly Motion Hint = new(1.3f, t =>
-        Pose.Rest.Scaled(1 + 0.16f * Ease.Arch(Ease.Between(t, 0, 0.6f))).Turned(11 * Ease.Ring(Ease.Between(t, 0, 0.7f), 3)), Loops: true);
+    private static readonly Motion Hint = new(
+        1.3f,
+        t => Pose.Rest.Scaled(1 + 0.2f * Ease.Arch(Ease.Between(t, 0, 0.6f))).Turned(11 * Ease.Ring(Ease.Between(t, 0, 0.7f), 3)),
+        Loops: true);
 
     // A matched piece swells and trembles, so that the wait before it bursts reads as a build-up.
     private static readonly Motion Strain = new(0.5f, t => Pose.Rest.Scaled(1 + 0.2f * t * t).Turned(7 * t * Ease.Wave(t * 4)));
 
     private static readonly Motion Vanish = new(0.16f, t => Pose.Rest.Scaled(1.2f * (1 - t * t)));
-    private static readonly Motion Rattle = new(0.45f, t => Pose.Rest.Turned(13 * Ease.Ring(t, 3)).Scaled(1 + 0.14f * Ease.Arch(t)));
+    private static readonly Motion Rattle =
+        new(0.45f, t => Pose.Rest.Turned(13 * Ease.Ring(t, 3)).Scaled(1 + 0.14f * Ease.Arch(t)));
     private static readonly Motion Throb = Motion.Pulse(0.05f, 1);
-    private static readonly Motion Flicker = new(0.7f, t => Pose.Rest.Turned(4 * Ease.Wave(t)).Squashed(0.04f * Ease.Wave(2 * t)), Loops: true);
+    private static readonly Motion Flicker =
+        new(0.7f, t => Pose.Rest.Turned(4 * Ease.Wave(t)).Squashed(0.04f * Ease.Wave(2 * t)), Loops: true);
 
     private static readonly Color Shadow = Color.Hex(0x6d6290);
+    private static readonly Color GrassShade = Color.Hex(0x9d9db0);
 
     /// <summary>Crystals leave a margin, so that the paper or grass under them shows.</summary>
     private const float CrystalScale = 0.92f;
 
+    private const float FogAlpha = 0.82f;
     private const float BrightestGlow = 0.5f;
     private const float GlowPerFrame = 0.04f;
 
@@ -36,6 +42,7 @@ public sealed class ThingView
     private readonly Sprite? flame;
     private readonly Motion idle;
     private readonly float size;
+    private readonly Color light;
     private Sprite? coat;
     private Motion mood = Motion.Still;
 
@@ -44,6 +51,10 @@ public sealed class ThingView
         this.thing = thing;
         sprite = parent.AddSprite(thing is Tile tile ? TileArt.Of(tile) : TileArt.Of(thing.tag)).At(thing.position);
         size = thing is Dot { isPowerUp: false } ? CrystalScale : 1;
+
+        // A crystal must stand out on grass of its own colour, and its colour must show through fog.
+        sprite.Tint = light = thing.tag is Tags.GrassGreen or Tags.GrassViolet ? GrassShade : Color.White;
+        sprite.Alpha = thing.tag == Tags.Fog ? FogAlpha : 1;
         idle = thing is Dot { isPowerUp: true } or { tag: Tags.Fog or Tags.Potion }
             ? Throb.Shifted(Dice.Noise((ulong)(thing.cell.Column * 16 + thing.cell.Row)))
             : Motion.Still;
@@ -55,7 +66,7 @@ public sealed class ThingView
     public void Play(Motion motion) => sprite.Animator.Play(motion);
 
     /// <param name="depth">From 0, in the light, to 1, well out of the player's attention.</param>
-    public void Shade(float depth) => sprite.Tint = Color.White.Mix(Shadow, depth);
+    public void Shade(float depth) => sprite.Tint = light.Mix(Shadow, depth);
 
     public void PlayLandingAnimation()
     {

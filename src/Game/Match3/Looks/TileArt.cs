@@ -19,8 +19,11 @@ public static class TileArt
     public static string Of(string tag) => Pictures[tag];
 
     /// <summary>A damaged obstacle looks like the kind that starts with as many hits left, if there is one.</summary>
-    public static string Of(Tile tile) =>
-        Key((TileKind.All.FirstOrDefault(kind => kind.Tag == tile.tag && kind.HitPoints == tile.hitPoints) ?? tile.kind).Type.ToString());
+    public static string Of(Tile tile)
+    {
+        TileKind? stage = TileKind.All.FirstOrDefault(kind => kind.Tag == tile.tag && kind.HitPoints == tile.hitPoints);
+        return Key((stage ?? tile.kind).Type.ToString());
+    }
 
     /// <summary>The bits that fly when a thing of the tag is hit.</summary>
     public static string[] DebrisOf(string tag) => Array.ConvertAll<string, string>(

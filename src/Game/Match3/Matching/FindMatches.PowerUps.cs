@@ -104,7 +104,9 @@ public sealed partial class FindMatches
 
             used.AddRange(square);
             Array.ForEach(square, dot => dot.isMatched = true);
-            Dot host = board.CurrentSwap is { Partner.isGone: false } swap && square.Contains(swap.Piece) ? swap.Piece : square[0];
+            Dot host = board.CurrentSwap is { Partner.isGone: false } swap && square.Contains(swap.Piece)
+                ? swap.Piece
+                : square[0];
             board.PlacePowerUp(Tags.Cross, host.cell);
         }
     }

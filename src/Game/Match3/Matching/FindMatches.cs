@@ -41,7 +41,7 @@ public sealed partial class FindMatches(Board board, SoundManager soundManager)
     public bool SwitchAndCheckDeadLock(Cell cell, Cell direction) =>
         AfterSwap(cell, direction, () => CheckMatchesDeadLock() || CrossPowerUpOnBoard());
 
-    /// <summary>Asks a question of the board as a swap would leave it, without moving anything. A forbidden swap has no answer.</summary>
+    /// <summary>Asks a question of the board as a swap would leave it. A forbidden swap has no answer.</summary>
     public T? AfterSwap<T>(Cell cell, Cell direction, Func<T> question)
     {
         if (!board.CanSwap(cell, direction))

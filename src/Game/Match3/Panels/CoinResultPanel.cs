@@ -36,6 +36,7 @@ public sealed class CoinResultPanel
         coinBonus.Text = $"x{multiplier}";
         coinTotal.Text = $"{collected * multiplier}";
         popup.Show();
-        popup.AddParticles(Festivities.Confetti with { Pictures = ["ui/coin"], Count = 30, Tints = [Color.White], Size = (26, 40) }).At(0, -150);
+        popup.AddParticles(
+            Festivities.Confetti with { Pictures = ["ui/coin"], Count = 30, Tints = [Color.White], Size = (26, 40) }).At(0, -150);
     }
 }

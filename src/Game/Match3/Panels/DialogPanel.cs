@@ -22,9 +22,11 @@ public sealed class DialogPanel
         layer.AddBlocker(Palette.Dusk).Animated(Motion.FadeIn);
 
         Widget stage = layer.AddBox("stage").At(Anchor.Bottom, 0, -128).Animated(Motion.SlideIn(0, 200));
-        tamrelPanel = stage.AddSprite($"portraits/{Speakers.Tamrel}").At(-130, 8 - BoxHeight / 2).Hidden().Animated(Motion.SlideIn(-160, 0));
+        tamrelPanel = stage.AddSprite($"portraits/{Speakers.Tamrel}").At(-130, 8 - BoxHeight / 2).Hidden()
+            .Animated(Motion.SlideIn(-160, 0));
         tamrelPanel.Scale = new Vector2(-1, 1);
-        ostrevaPanel = stage.AddSprite($"portraits/{Speakers.Ostreva}").At(130, 8 - BoxHeight / 2).Hidden().Animated(Motion.SlideIn(160, 0));
+        ostrevaPanel =
+            stage.AddSprite($"portraits/{Speakers.Ostreva}").At(130, 8 - BoxHeight / 2).Hidden().Animated(Motion.SlideIn(160, 0));
 
         Widget box = stage.AddFrame(516, BoxHeight);
         text = box.AddParagraph("", Lettering.Body(24), 450, 124).At(0, -8).Aligned(TextAlign.Start);
@@ -50,7 +52,8 @@ public sealed class DialogPanel
         (speaker.Tint, listener.Tint) = (Color.White, Listening);
 
         Texts texts = layer.Engine.Texts;
-        nameTag.At(isTamrel ? -130 : 130, 2).Caption.Text = texts[$"level_speaker_{(isTamrel ? Speakers.Tamrel : Speakers.Ostreva)}"];
+        nameTag.At(isTamrel ? -130 : 130, 2).Caption.Text =
+            texts[$"level_speaker_{(isTamrel ? Speakers.Tamrel : Speakers.Ostreva)}"];
         text.Text = texts[line.DialogText];
         text.Animator.Play(Motion.FadeIn);
     }

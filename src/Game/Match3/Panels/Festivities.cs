@@ -10,7 +10,8 @@ public static class Festivities
 
     public static ParticleEffect Confetti { get; } = new(TileArt.Key("shard"), TileArt.Key("scrap"), TileArt.Key("sparkle"))
     {
-        Count = 70, Life = (1.3f, 2.3f), Speed = (350, 1100), Spread = 150, Drag = 2.6f, Gravity = 330, Size = (16, 30), EndSize = 0.8f,
+        Count = 70, Life = (1.3f, 2.3f), Speed = (350, 1100), Spread = 150, Drag = 2.6f, Gravity = 330, Size = (16, 30),
+        EndSize = 0.8f,
         Spin = 400, Tints = [Palette.Gold, Palette.Pink, Palette.Blue, Palette.Green, Palette.Orange, Color.White],
     };
 
@@ -27,10 +28,12 @@ public static class Festivities
     private static void PaintRays(Pen pen)
     {
         // One outline for the whole star, so that a single gradient fades all its rays.
-        Vector2[] outline = [.. Enumerable.Range(0, RayCount).SelectMany(ray => (Vector2[])[Vector2.Zero, Tip(ray), Tip(ray + 0.5f)])];
+        Vector2[] outline =
+            [.. Enumerable.Range(0, RayCount).SelectMany(ray => (Vector2[])[Vector2.Zero, Tip(ray), Tip(ray + 0.5f)])];
         pen.Polygon(outline, Fill.Outward(Palette.Sunlight.Faded(0.9f), Palette.Gold.Faded(0.45f), Palette.Gold.Faded(0)));
 
-        static Vector2 Tip(float ray) => RayLength * new Vector2(MathF.Cos(ray * MathF.Tau / RayCount), MathF.Sin(ray * MathF.Tau / RayCount));
+        static Vector2 Tip(float ray) =>
+            RayLength * new Vector2(MathF.Cos(ray * MathF.Tau / RayCount), MathF.Sin(ray * MathF.Tau / RayCount));
     }
 
     /// <summary>Three stars that pop up one after another, the middle one highest.</summary>

@@ -27,8 +27,10 @@ public sealed class LosePanel
         body.AddLabel(texts["level_at_stake"], Lettering.Caption(22), 410).At(0, -54);
         stakesRow = body.AddWell(420, 96).At(0, 14).AddRow(120);
 
-        buyButton = body.AddButton("buy", Palette.Green, 400, 80, () => Bought?.Invoke()).At(0, ButtonsY - 8).Animated(Motion.Pulse(0.02f));
-        buyButton.AddLabel(texts.Format("level_more_moves", EndGameControler.KeepPlayingMoves), Lettering.Outlined(34), 210).At(-76, -2);
+        buyButton = body.AddButton("buy", Palette.Green, 400, 80, () => Bought?.Invoke()).At(0, ButtonsY - 8)
+            .Animated(Motion.Pulse(0.02f));
+        buyButton.AddLabel(texts.Format("level_more_moves", EndGameControler.KeepPlayingMoves), Lettering.Outlined(34), 210)
+            .At(-76, -2);
         buyButton.AddImage("ui/gem", 48).At(72, -2);
         keepPlayingPrice = buyButton.AddLabel("", Lettering.Outlined(34), 84).At(140, -2);
         giveUpButton = body.AddButton("give up", texts["level_give_up"], Palette.Red, 220, 56, () => GaveUp?.Invoke());

@@ -34,7 +34,8 @@ public sealed class TopBar
         movesTimeCounter = counter.AddLabel("", Lettering.Outlined(gameType == GameType.Moves ? 52 : 40), 100).At(0, 12);
 
         Widget board = bar.AddPlate(Palette.Cream, 312, 94).At(22, 0);
-        board.AddLabel(texts[gameType == GameType.CoinsTime ? "level_rewards" : "level_goals"], Lettering.Caption(18), 200).At(0, -32);
+        board.AddLabel(texts[gameType == GameType.CoinsTime ? "level_rewards" : "level_goals"], Lettering.Caption(18), 200)
+            .At(0, -32);
         currentGoals = GoalPanel.SetUpGoals(board, new Vector2(0, 9), goals, 50);
 
         pauseButton = bar.AddIconButton("pause", "ui/pause", Palette.Orange, 64, () => Paused?.Invoke()).At(224, 0);

@@ -32,7 +32,8 @@ public sealed class WinBanner
     {
         winPanel.Show();
         foreach (int side in (int[])[-1, 1])
-            cannons.AddParticles(Festivities.Confetti with { Direction = -28 * side, Spread = 60, Speed = (500, 1700) }).At(250 * side, 90);
+            cannons.AddParticles(Festivities.Confetti with { Direction = -28 * side, Spread = 60, Speed = (500, 1700) })
+                .At(250 * side, 90);
     }
 
     public void Close() => winPanel.Animator.Play(Motion.FadeOut, then: winPanel.Hide);

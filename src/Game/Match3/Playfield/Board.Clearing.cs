@@ -27,7 +27,7 @@ public sealed partial class Board
         StartRoutine(DecreaseRowCo());
     }
 
-    /// <summary>Puts a power-up in place of whatever piece is in the cell: after the clearing, but before anything falls.</summary>
+    /// <summary>Puts a power-up in place of the cell's piece, after the clearing but before anything falls.</summary>
     public void PlacePowerUp(string tag, Cell cell)
     {
         StartRoutine(Place());

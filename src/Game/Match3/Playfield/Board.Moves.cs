@@ -2,7 +2,7 @@ using Solvo.Game.Match3.Levels;
 
 namespace Solvo.Game.Match3.Playfield;
 
-/// <summary>The player's swap that began the turn. It decides where an earned power-up appears, and which way it points.</summary>
+/// <summary>The swap that began the turn. It decides where an earned power-up appears, and which way it points.</summary>
 public sealed record Swap(Dot Piece, Dot Partner, Cell Direction);
 
 // The player's two moves: swapping neighbours, and firing a power-up where it stands.
@@ -27,7 +27,8 @@ public sealed partial class Board
     /// <summary>Swaps a piece with its neighbour, unless something forbids it.</summary>
     public void MovePieces(Cell cell, Cell direction)
     {
-        if (!AcceptsMoves || !Answers(cell) || !CanSwap(cell, direction) || (tutorialMove is { } taught && taught.Swipe != direction))
+        bool isAllowed = Answers(cell) && (tutorialMove is null || tutorialMove.Swipe == direction);
+        if (!AcceptsMoves || !isAllowed || !CanSwap(cell, direction))
             return;
 
         var swap = new Swap(allDots[cell]!, allDots[cell + direction]!, direction);

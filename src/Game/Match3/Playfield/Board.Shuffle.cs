@@ -15,7 +15,7 @@ public sealed partial class Board
     /// <summary>A shuffle that the player sees is about to deal.</summary>
     public event Action? Shuffling;
 
-    /// <summary>Redeals the free pieces and ends the turn. With delays it is a show, and may make matches; without, it avoids them.</summary>
+    /// <summary>Redeals the free pieces and ends the turn. Only a shuffle with delays is seen, and may make matches.</summary>
     public IEnumerator<Wait> ShuffleBoard(bool hasDelays)
     {
         bool hasMove = false;

@@ -36,7 +36,8 @@ public sealed partial class Board : Component
 
     private readonly SoundManager soundManager;
 
-    public Board(SceneObject host, int level, Level design, BoardTuning tuning, GoalControler goalControler, SoundManager soundManager)
+    public Board(
+        SceneObject host, int level, Level design, BoardTuning tuning, GoalControler goalControler, SoundManager soundManager)
         : base(host)
     {
         this.level = level;
@@ -48,7 +49,8 @@ public sealed partial class Board : Component
         findMatches = new FindMatches(this, soundManager);
         spreading = new Spreading(this, soundManager, Dice);
 
-        cells = [.. from column in Enumerable.Range(0, Width) from row in Enumerable.Range(0, Height) select new Cell(column, row)];
+        cells =
+            [.. from column in Enumerable.Range(0, Width) from row in Enumerable.Range(0, Height) select new Cell(column, row)];
         blankTiles = new(Width, Height);
         breakableTiles = new(Width, Height);
         lockedTiles = new(Width, Height);
@@ -71,7 +73,11 @@ public sealed partial class Board : Component
 
     public static Vector2 PositionOf(Cell cell) => new Vector2(cell.Column, cell.Row) * CellSize;
 
-    public static Cell CellAt(Vector2 position) => new((int)MathF.Round(position.X / CellSize), (int)MathF.Round(position.Y / CellSize));
+    /// <summary>The way from the centre of a board's lowest left cell to that of its highest right one.</summary>
+    public static Vector2 SpanOf(Level level) => PositionOf(new Cell(level.Width - 1, level.Height - 1));
+
+    public static Cell CellAt(Vector2 position) =>
+        new((int)MathF.Round(position.X / CellSize), (int)MathF.Round(position.Y / CellSize));
 
     /// <summary>The cell is part of the board: neither a hole nor beyond the edge.</summary>
     public bool HasTile(Cell cell) => design.Contains(cell) && !blankTiles[cell];
@@ -96,8 +102,9 @@ public sealed partial class Board : Component
     /// <summary>Every piece and obstacle, from the bottom layer to the top.</summary>
     public IEnumerable<BoardThing> Things() =>
         cells.SelectMany(cell => (BoardThing?[])
-            [breakableTiles[cell], allDots[cell], ingredientTiles[cell], concreteTiles[cell], lockedTiles[cell], slimeTiles[cell]])
-        .OfType<BoardThing>();
+        [
+            breakableTiles[cell], allDots[cell], ingredientTiles[cell], concreteTiles[cell], lockedTiles[cell], slimeTiles[cell],
+        ]).OfType<BoardThing>();
 
     public void Add(BoardThing thing)
     {

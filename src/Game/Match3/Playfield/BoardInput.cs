@@ -23,7 +23,7 @@ public sealed class BoardInput : Component
         this.spells = spells;
         this.hintControler = hintControler;
 
-        Rect area = Rect.Between(Vector2.Zero, Board.PositionOf(new Cell(board.Width - 1, board.Height - 1))).Grown(Board.CellSize / 2);
+        Rect area = Rect.Between(Vector2.Zero, Board.SpanOf(board.design)).Grown(Board.CellSize / 2);
         var collider = new Collider(Host, ColliderShape.Box, area);
         collider.Pressed += OnPress;
         collider.Released += OnRelease;
@@ -31,7 +31,8 @@ public sealed class BoardInput : Component
     }
 
     /// <summary>The piece under the player's finger, while a swipe would move it.</summary>
-    public Cell? Held => pressed is { } cell && Engine.Time < listensUntil && board.AcceptsMoves && board.IsFree(cell) ? cell : null;
+    public Cell? Held =>
+        pressed is { } cell && Engine.Time < listensUntil && board.AcceptsMoves && board.IsFree(cell) ? cell : null;
 
     private void OnPress()
     {

@@ -5,7 +5,11 @@ namespace Solvo.Game.Match3.Playfield;
 
 /// <summary>The pace of a level. The content file explains each value.</summary>
 public sealed record BoardTuning(
-    float DecreaseRowWaitSeconds, float RefillWaitSeconds, float CrystalsMovementSpeed, float CrystalsAcceleration, float HintDelay)
+    float DecreaseRowWaitSeconds,
+    float RefillWaitSeconds,
+    float CrystalsMovementSpeed,
+    float CrystalsAcceleration,
+    float HintDelay)
 {
     public const string File = "tuning/match3.json";
 

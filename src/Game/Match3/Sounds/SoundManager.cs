@@ -4,13 +4,14 @@ using Solvo.Game.Match3.Playfield;
 
 namespace Solvo.Game.Match3.Sounds;
 
-/// <summary>Every sound of a level. The rules say what happened; this decides what is heard, if the player wants to hear it.</summary>
+/// <summary>Every sound of a level. The rules say what happened; this decides what is heard.</summary>
 public sealed partial class SoundManager : Component
 {
     private const float StreakSeconds = 2.5f;
     private const float LineBlastSeconds = 0.5f;
 
-    private static readonly string[] DestroyCrystals = ["destroyCrystals1", "destroyCrystals2", "destroyCrystals3", "destroyCrystals4"];
+    private static readonly string[] DestroyCrystals =
+        ["destroyCrystals1", "destroyCrystals2", "destroyCrystals3", "destroyCrystals4"];
 
     private readonly Dictionary<string, AudioSource> sources = [];
     private int matchStreak;

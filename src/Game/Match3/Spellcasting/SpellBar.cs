@@ -90,13 +90,14 @@ public sealed class SpellBar : Widget
     private Slot AddSlot(Spell spell)
     {
         Widget holder = this.AddBox("slot").At(Platform.Widgets.Anchor.Bottom, (spell.Number - 3) * ButtonPitch, -78);
-        Button button = holder.AddButton($"spell {spell.Number}", Palette.Gold, ButtonSize, ButtonSize, () => Pressed?.Invoke(spell), ButtonSize / 2);
+        Button button = holder.AddButton(
+            $"spell {spell.Number}", Palette.Gold, ButtonSize, ButtonSize, () => Pressed?.Invoke(spell), ButtonSize / 2);
         Widget face = button.AddPlate(Palette.Indigo.Shaded(0.35f), ButtonSize - 16, ButtonSize - 18, ButtonSize / 2).At(0, -2);
         button.AddImage(null, 58).At(0, -2);
 
         string unlockLevel = Engine.Texts.InReadingOrder(Engine.Texts["LVL"], " ", World.ShownNumber(spell.UnlockLevel));
-        return new Slot(
-            holder, button, face, button.AddBadge("", 32).At(30, 28), holder.AddLabel(unlockLevel, Lettering.Outlined(18), 98).At(0, 52));
+        Label lockLabel = holder.AddLabel(unlockLevel, Lettering.Outlined(18), 98).At(0, 52);
+        return new Slot(holder, button, face, button.AddBadge("", 32).At(30, 28), lockLabel);
     }
 
     private sealed record Slot(Widget Holder, Button Button, Widget Face, Widget Stock, Label LockLabel);
