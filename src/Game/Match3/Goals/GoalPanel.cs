@@ -18,7 +18,7 @@ public sealed class GoalPanel
         Widget box = row.AddBox("goal");
 
         // Pale and see-through things would be lost on the cream of the panel, so they get a piece of the board behind them.
-        bool isPale = goal.MatchValue is Tags.Ice or Tags.Wax or Tags.Fog or Tags.Chain or Tags.Paper or Tags.Candle;
+        bool isPale = goal.MatchValue is Tags.Ice or Tags.Wax or Tags.Fog or Tags.Paper or Tags.Candle;
         if (isPale)
             box.AddWell(size, size, Palette.Indigo.Shaded(0.6f)).At(-0.3f * size, 0);
         thisImage = box.AddImage(TileArt.Of(goal.MatchValue), isPale ? 0.8f * size : size).At(-0.3f * size, 0);

@@ -28,7 +28,7 @@ public sealed class ThingView
         new(0.7f, t => Pose.Rest.Turned(4 * Ease.Wave(t)).Squashed(0.04f * Ease.Wave(2 * t)), Loops: true);
 
     private static readonly Color Shadow = Color.Hex(0x6d6290);
-    private static readonly Color GrassShade = Color.Hex(0x9d9db0);
+    private static readonly Color GrassShade = Color.Hex(0xb4b4c0);
 
     /// <summary>Crystals leave a margin, so that the paper or grass under them shows.</summary>
     private const float CrystalScale = 0.92f;
@@ -52,8 +52,8 @@ public sealed class ThingView
         sprite = parent.AddSprite(thing is Tile tile ? TileArt.Of(tile) : TileArt.Of(thing.tag)).At(thing.position);
         size = thing is Dot { isPowerUp: false } ? CrystalScale : 1;
 
-        // A crystal must stand out on grass of its own colour, and its colour must show through fog.
-        sprite.Tint = light = thing.tag is Tags.GrassGreen or Tags.GrassViolet ? GrassShade : Color.White;
+        // A green crystal must stand out on green grass, and any crystal's colour must show through fog.
+        sprite.Tint = light = thing.tag == Tags.GrassGreen ? GrassShade : Color.White;
         sprite.Alpha = thing.tag == Tags.Fog ? FogAlpha : 1;
         idle = thing is Dot { isPowerUp: true } or { tag: Tags.Fog or Tags.Potion }
             ? Throb.Shifted(Dice.Noise((ulong)(thing.cell.Column * 16 + thing.cell.Row)))

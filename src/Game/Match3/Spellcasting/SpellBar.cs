@@ -63,7 +63,7 @@ public sealed class SpellBar : Widget
         spellHintPanel.IsShown = halo.IsShown = armed is not null;
         foreach (var (spell, slot) in slots)
         {
-            slot.Holder.Animator.Default(spell == armed ? Eager : Motion.Still);
+            slot.Button.Animator.Default(spell == armed ? Eager : Motion.Still);
             slot.Holder.Tint = armed is null || spell == armed ? Color.White : Darkness;
         }
 
