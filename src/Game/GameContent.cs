@@ -1,3 +1,5 @@
+using Solvo.Game.Castle;
+using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Layout;
 using Solvo.Game.Guidance.Stories;
 using Solvo.Game.Match3.Levels;
@@ -17,6 +19,9 @@ public sealed class GameContent(ContentFolder folder)
     public CastleLayout Castle => field ??= CastleLayout.Load(folder);
 
     // Its items
+    public FamilyLists Families => field ??= FamilyLists.Load(folder);
+
+    public CastleTuning CastleTuning => field ??= CastleTuning.Load(folder);
 
     // Its creatures
 

@@ -60,8 +60,6 @@ public sealed partial class GameData : Component
             Write();
     }
 
-    protected override void OnQuit() => Write();
-
     private SaveData SetupSaveDataLimits()
     {
         Engine.Devices.Analytics.Send("tutorial_start");

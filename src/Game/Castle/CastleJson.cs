@@ -1,0 +1,16 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Solvo.Game.Castle.Families;
+
+namespace Solvo.Game.Castle;
+
+[JsonSourceGenerationOptions(
+    IncludeFields = true,
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    UseStringEnumConverter = true,
+    ReadCommentHandling = JsonCommentHandling.Skip,
+    RespectRequiredConstructorParameters = true,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
+[JsonSerializable(typeof(FamilyLists))]
+[JsonSerializable(typeof(CastleTuning))]
+internal sealed partial class CastleJson : JsonSerializerContext;

@@ -1,0 +1,73 @@
+namespace Solvo.Game.Castle.Looks;
+
+// What floats over an item: a hint, a cry for help, the bar of the work left.
+public sealed partial class ItemView
+{
+    private const float CageShakeSeconds = 3.4f;
+
+    private static readonly Vector2 BubbleSize = new(50, 17);
+    private static readonly Motion Rattling = new(
+        CageShakeSeconds, t => Wiggling.At(Ease.Between(t * CageShakeSeconds, 0, Wiggling.Seconds)), Loops: true);
+
+    private SceneObject? hintBar;
+    private SceneObject? hitPointBar;
+
+    /// <summary>The text in its bubble, if it has one.</summary>
+    public string? Hint => hintBar?.Descendants().OfType<Label>().First().Text;
+
+    public void ShowHintBubble(string text)
+    {
+        if (Hint == text)
+            return;
+        HideHintBubble();
+        hintBar = AddBubble(text, Palette.Ink);
+    }
+
+    public void HideHintBubble()
+    {
+        hintBar?.Destroy();
+        hintBar = null;
+    }
+
+    public void CallForHelp(string text)
+    {
+        AddBubble(text, Palette.Red);
+        body.Animator.Default(Rattling);
+    }
+
+    /// <summary>Shows the points that were left, and runs them down to the new number.</summary>
+    public IEnumerator<Wait> UpdateHPBar(int oldPoints, int newPoints, int originalPoints, bool isGrey)
+    {
+        hitPointBar?.Destroy();
+        var sign = hitPointBar = AddSign(feet, 8).Animated(Motion.PopIn);
+        var bar = sign.AddBar(isGrey ? Palette.Violet : Palette.Orange, 56, 14, Vector2.Zero);
+        var label = bar.AddLabel($"{oldPoints}/{originalPoints}", Lettering.Outlined(11), 48);
+        bar.Value = (float)oldPoints / originalPoints;
+        Refuse();
+        yield return Wait.Seconds(0.3f);
+        label.Text = $"{newPoints}/{originalPoints}";
+        yield return Wait.For(Tween.Over(0.6f, t => bar.Value = float.Lerp(oldPoints, newPoints, Ease.Out(t)) / originalPoints));
+        sign.Destroy();
+    }
+
+    private SceneObject AddBubble(string text, Color color)
+    {
+        var sign = AddSign(body, 10).Animated(Motion.PopIn);
+        var bubble = sign.AddChild("bubble").Animated(Motion.Bob(1.5f, 1.6f));
+        bubble.AddSprite(Art.Painted("bubble", Rect.Centered(BubbleSize).Grown(8), PaintBubble));
+        bubble.AddLabel(text, new TextStyle(10.5f, color), BubbleSize.X - 7);
+        return sign;
+    }
+
+    private SceneObject AddSign(SceneObject holder, float gap) =>
+        holder.AddChild("sign").At(0, gap - sprite.Picture.Bounds.Y - feet.Position.Y).Sorted(SortingOrders.Signs);
+
+    private static void PaintBubble(Pen pen)
+    {
+        var (area, edge) = (Rect.Centered(BubbleSize), Palette.Ink.Lit(0.25f));
+        var bottom = area.Max.Y;
+        pen.RoundRect(area, 7, Fill.Down(Color.White, Palette.Cream), edge, 1.2f);
+        pen.Polygon([new(-4, bottom - 1), new(0, bottom + 5), new(4, bottom - 1)], Palette.Cream);
+        pen.Line([new(-3.5f, bottom), new(0, bottom + 5), new(3.5f, bottom)], edge, 1.2f);
+    }
+}

@@ -1,0 +1,142 @@
+using Solvo.Game.Castle.Families;
+using Solvo.Game.Castle.Items;
+using Solvo.Game.Castle.Layout;
+using Solvo.Game.Castle.Merging;
+using Solvo.Game.Data.Saves;
+using Solvo.Game.Hub.Quests;
+
+namespace Solvo.Game.Castle;
+
+// Equal items that touch become their successors.
+public sealed partial class BoardCastle
+{
+    private const int HatchlingsOfSuperEgg = 14;
+    private const float PutBackSeconds = 0.5f;
+
+    private List<MoveableInCastle> highlighted = [];
+    private (MoveableInCastle? Item, int Column, int Row) highlightedFor;
+
+    /// <summary>Tells of each merge as it begins: the tag, and how many items take part.</summary>
+    public event Action<string, int>? Merged;
+
+    /// <summary>Merges the group that an item belongs to, if it is large enough.</summary>
+    /// <param name="itemOnTop">An equal item that was dropped on to it, and still has its old tile.</param>
+    public bool TryMatching(MoveableInCastle center, MoveableInCastle? itemOnTop = null)
+    {
+        var group = MatchesAt(center.column, center.row, itemOnTop ?? center);
+        if (group.Count >= MergeYield.SmallestGroup)
+            ConvertMatches(center, group);
+        return group.Count >= MergeYield.SmallestGroup;
+    }
+
+    /// <summary>The items that would merge if this one stood on the tile, itself first; none if its kind never merges.</summary>
+    public List<MoveableInCastle> MatchesAt(int column, int row, MoveableInCastle item)
+    {
+        if (!Catalog.CanMerge(item.Tag))
+            return [];
+
+        List<MoveableInCastle> group = [item];
+        Join(column, row);
+        CheckMatchesNear(column, row, item);
+        return group;
+
+        // Large items touch only when they stand in line, anchor to anchor.
+        void CheckMatchesNear(int c, int r, MoveableInCastle member)
+        {
+            Join(c, r + member.sizeY);
+            Join(c + member.sizeX, r);
+            Join(c, r - member.sizeY);
+            Join(c - member.sizeX, r);
+        }
+
+        void Join(int c, int r)
+        {
+            if (IsTileLocked(c, r) || allBoardItems[c, r] is not { } other || other.Tag != item.Tag || group.Contains(other))
+                return;
+            group.Add(other);
+            CheckMatchesNear(c, r, other);
+        }
+    }
+
+    private void HighlightPotentialMatches()
+    {
+        var held = (itemToMove, itemToMove?.tempColumn ?? 0, itemToMove?.tempRow ?? 0);
+        if (held == highlightedFor && highlighted.TrueForAll(static item => item.Exists))
+            return;
+
+        var (item, column, row) = highlightedFor = held;
+        foreach (var member in highlighted)
+            member.View.StopRiseandShine();
+        highlighted = item is not null && MatchesAt(column, row, item) is { Count: >= MergeYield.SmallestGroup } group ? group : [];
+        foreach (var member in highlighted)
+            member.View.RiseandShine(TileGeometry.PositionOf(column, row) - TileGeometry.PositionOf(member.tempColumn, member.tempRow));
+    }
+
+    private void ConvertMatches(MoveableInCastle center, List<MoveableInCastle> group)
+    {
+        var (tag, column, row) = (center.Tag, center.column, center.row);
+        var (made, putBack) = MergeYield.Of(group.Count);
+        Merged?.Invoke(tag, group.Count);
+        if (Save.tutorialStep == TutorialStep.FirstMerge)
+            FinishFirstMergeLesson();
+
+        Sounds.MergeSound();
+        Effects.Merge([.. group.Select(item => item.View)], center.Center, center.Family.Debris, isGrand: made > 1);
+        group.ForEach(item => item.Remove());
+        Quests.IncrementDailyQuest(QuestType.MergeDaily);
+        if (group.Count >= MergeYield.BonusGroup)
+            ShowMatchFiveText();
+
+        Owed.Start(RestoreOldMoveables(column, row, putBack, tag));
+        if (Catalog.IsEggMatch(tag))
+            Hatch(column, row, made, tag);
+        else
+            CreateNewMoveables(column, row, made, Catalog.GetNextTag(tag), saveAfterCreate: true);
+        if (IsEventOn(Events.mergeEventState) && tag != ItemTags.SuperEgg && Tables.loadMoveables.GivesEventItems(tag))
+            CreateNewMoveables(column, row, made, Catalog.Lists.eventMergeTags[0], saveAfterCreate: false);
+    }
+
+    private void FinishFirstMergeLesson()
+    {
+        Tutorial.isTutorialMove = false;
+        Save.tutorialStep++;
+        GameData.SaveData();
+        Tutorial.UpdateTutorialSteps();
+    }
+
+    private void Hatch(int column, int row, int made, string egg)
+    {
+        if (egg == ItemTags.SuperEgg)
+        {
+            for (var i = 0; i < HatchlingsOfSuperEgg; i++)
+                Owed.Start(CreateNewCreatures(column, row, made, Catalog.RandomCreatureTagOfLevel(1), noDelay: false));
+            return;
+        }
+
+        var creature = egg != ItemTags.LuckyEgg ? Catalog.GetNextTag(egg)
+            : Save.tutorialStep == TutorialStep.HatchEggs ? ItemTags.FirstMage
+            : Dice.Pick(Catalog.Lists.luckyEggDropTags);
+        if (IsEventOn(Events.hatchEventState) && Events.eventsList[Events.currentEventID] is { giveExtraCreature: true } current
+            && current.eventEggTag == egg)
+        {
+            ShowBonusCreatureText();
+            made++;
+        }
+
+        Owed.Start(CreateNewCreatures(column, row, made, creature, noDelay: false));
+    }
+
+    private IEnumerator<Wait> RestoreOldMoveables(int column, int row, int oldItems, string oldItemsTag)
+    {
+        yield return Wait.Seconds(PutBackSeconds);
+        for (var i = 0; i < oldItems; i++)
+            CreateNewMoveableNear(column, row, oldItemsTag, isAddingScore: false);
+        GameData.SaveMoveables();
+    }
+
+    private bool IsEventOn(int windowState) => Events.currentEventID != SaveData.NoEvent && windowState == 1;
+
+    private (string Shell, string Egg)? EventPrizes() => Events.currentEventID == SaveData.NoEvent
+        ? null
+        : (Events.eventsList[Events.currentEventID].eventShellTag, Events.eventsList[Events.currentEventID].eventEggTag);
+}

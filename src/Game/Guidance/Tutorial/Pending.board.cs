@@ -1,0 +1,8 @@
+#pragma warning disable CA1822, IDE0060
+namespace Solvo.Game.Guidance.Tutorial;
+
+public sealed partial class TutorialManager
+{
+    public bool isTutorialMove;
+    public void UpdateTutorialSteps() { }
+}

@@ -1,0 +1,10 @@
+#pragma warning disable CA1822, IDE0060
+namespace Solvo.Game.Hub.Quests;
+
+public enum QuestType { MergeDaily, BuyItemDaily, BuyEggDaily }
+
+public sealed partial class QuestManager
+{
+    public void FirstStart() { }
+    public void IncrementDailyQuest(QuestType questType) { }
+}

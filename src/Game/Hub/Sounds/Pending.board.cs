@@ -1,0 +1,9 @@
+#pragma warning disable CA1822, IDE0060
+namespace Solvo.Game.Hub.Sounds;
+
+public sealed partial class UISoundManager
+{
+    public void FingerClick() { }
+    public void MergeSound() { }
+    public void CreatureAppearLoop() { }
+}
