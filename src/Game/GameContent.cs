@@ -1,4 +1,5 @@
 using Solvo.Game.Castle;
+using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Layout;
 using Solvo.Game.Guidance.Stories;
@@ -24,6 +25,8 @@ public sealed class GameContent(ContentFolder folder)
     public CastleTuning CastleTuning => field ??= CastleTuning.Load(folder);
 
     // Its creatures
+
+    public CreatureTuning Creatures => field ??= CreatureTuning.Load(folder);
 
     // The levels
 

@@ -1,4 +1,5 @@
 using Solvo.Game.Castle.Families;
+using Solvo.Game.Castle.Fixtures;
 using Solvo.Game.Castle.Gestures;
 using Solvo.Game.Castle.Items;
 using Solvo.Game.Castle.Layout;
@@ -61,6 +62,9 @@ public sealed partial class BoardCastle : CastleComponent
     public BoardHintManager Hints { get; }
 
     public Vector2 PointerInWorld => Camera.ScreenToWorld(Input.Position);
+
+    /// <summary>No cutscene has locked the castle.</summary>
+    public bool TakesInput => currentState is CastleState.boardAvailable or CastleState.boardMovingObject;
 
     /// <summary>Stops all that moves, before a level. The hub waits for <see cref="isActive"/> to clear.</summary>
     public IEnumerator<Wait> MakeBoardIdle()

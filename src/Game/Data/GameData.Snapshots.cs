@@ -34,7 +34,6 @@ public sealed partial class GameData
     protected override void OnQuit()
     {
         Board?.Owed.Settle();
-        Board?.PayOwedCreatureScore();
         Creatures.Copy();
         Moveables.Copy();
         Write();

@@ -13,4 +13,11 @@ public sealed partial class GameStartManager
     public void UpdateItemInfoPanel(string tag) { }
     public void ShowCoinsAnimation(Vector2 from, int amount, bool isUiAnimation) { }
     public void ShowManaAnimation(Vector2 from, int amount, bool isUiAnimation) { }
+    public void UpdateCreatureButtonBadge() { }
+    public void OpenCreaturesPanel() { }
+    public void OpenTreasury() { }
+    public void OpenBonusesMenu() { }
+    public void OpenTreeMoneyPopup() { }
+    public void TreeMoneyCollect() { }
+    public void OpenPayedRoomPopup(int roomID) { }
 }

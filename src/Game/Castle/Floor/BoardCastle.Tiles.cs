@@ -1,3 +1,4 @@
+using Solvo.Game.Castle.Fixtures;
 using Solvo.Game.Castle.Items;
 using Solvo.Game.Castle.Layout;
 using Solvo.Game.Data.Saves;

@@ -1,9 +1,12 @@
+using Solvo.Game.Castle.Characters;
+using Solvo.Game.Castle.Creatures;
+using Solvo.Game.Castle.Fixtures;
 using Solvo.Game.Castle.Items;
 using Solvo.Game.Castle.Layout;
 
 namespace Solvo.Game.Castle.Gestures;
 
-/// <summary>Hands each press to the thing under it: a creature first, then an item, a fixed object, a story character.</summary>
+/// <summary>Hands each press to the thing under it: a floating sign, else a creature, an item, a fixed object, a story character.</summary>
 public sealed class CastleInput(Camera camera) : CastleComponent(camera)
 {
     private readonly List<Collider> hits = [];
@@ -30,7 +33,8 @@ public sealed class CastleInput(Camera camera) : CastleComponent(camera)
 
         BoardCastle.Effects.Touch(point);
         BoardCastle.Space.Colliders.Overlap(point, 1, hits);
-        pressed = Nearest<CreatureInCastle>()
+        pressed = Nearest<ClickableInCastle>(fixture => fixture.View.HasSignAt(point))
+            ?? Nearest<CreatureInCastle>()
             ?? Nearest<MoveableInCastle>(IsWithinReach)
             ?? ItemOnTileAt(point)
             ?? Nearest<ClickableInCastle>()

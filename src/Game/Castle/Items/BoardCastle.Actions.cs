@@ -85,7 +85,7 @@ public sealed partial class BoardCastle
             return;
         Break(prison);
         if (Catalog.PrisonerOf(prison.Tag) is { } prisoner)
-            Owed.Start(CreateNewCreatures(prison.column, prison.row, 1, prisoner, noDelay: prison.Tag == ItemTags.FirstCage));
+            CreateNewCreatures(prison.column, prison.row, 1, prisoner, noDelay: prison.Tag == ItemTags.FirstCage);
         GameData.SaveMoveables();
     }
 

@@ -1,3 +1,4 @@
+using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Castle.Families;
 using Solvo.Game.Data.Saves;
 

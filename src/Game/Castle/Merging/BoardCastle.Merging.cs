@@ -109,7 +109,7 @@ public sealed partial class BoardCastle
         if (egg == ItemTags.SuperEgg)
         {
             for (var i = 0; i < HatchlingsOfSuperEgg; i++)
-                Owed.Start(CreateNewCreatures(column, row, made, Catalog.RandomCreatureTagOfLevel(1), noDelay: false));
+                CreateNewCreatures(column, row, made, Catalog.RandomCreatureTagOfLevel(1), noDelay: false);
             return;
         }
 
@@ -123,7 +123,7 @@ public sealed partial class BoardCastle
             made++;
         }
 
-        Owed.Start(CreateNewCreatures(column, row, made, creature, noDelay: false));
+        CreateNewCreatures(column, row, made, creature, noDelay: false);
     }
 
     private IEnumerator<Wait> RestoreOldMoveables(int column, int row, int oldItems, string oldItemsTag)

@@ -5,4 +5,5 @@ public sealed partial class TutorialManager
 {
     public bool isTutorialMove;
     public void UpdateTutorialSteps() { }
+    public void FinalizeMergeTutorial() { }
 }

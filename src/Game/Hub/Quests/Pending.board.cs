@@ -1,7 +1,7 @@
 #pragma warning disable CA1822, IDE0060
 namespace Solvo.Game.Hub.Quests;
 
-public enum QuestType { MergeDaily, BuyItemDaily, BuyEggDaily }
+public enum QuestType { MergeDaily, SleepDaily, BuyItemDaily, BuyEggDaily }
 
 public sealed partial class QuestManager
 {

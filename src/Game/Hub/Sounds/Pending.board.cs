@@ -6,4 +6,10 @@ public sealed partial class UISoundManager
     public void FingerClick() { }
     public void MergeSound() { }
     public void CreatureAppearLoop() { }
+    public void DoorLock() { }
+    public void DoorOpen() { }
+    public void CrystalPrep() { }
+    public void CrystalShoot() { }
+    public void CreatureAppear() { }
+    public void FastMovement() { }
 }

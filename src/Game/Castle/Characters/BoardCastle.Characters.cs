@@ -1,0 +1,31 @@
+using Solvo.Game.Castle.Characters;
+
+namespace Solvo.Game.Castle;
+
+// The people of the story. They hold no tile, and only cutscenes move them.
+public sealed partial class BoardCastle
+{
+    public NPCInCastle tamrelNPC = null!;
+    public NPCInCastle ostrevaNPC = null!;
+    public NPCInCastle evelinaNPC = null!;
+
+    /// <summary>Only a game that has not seen the opening scene has it.</summary>
+    public NPCInCastle? balloonNPC;
+
+    private void SetUpNPCs()
+    {
+        var isOpening = Save.tutorialStep == 0;
+        tamrelNPC = SetUpNPC(isOpening ? (0, 0) : NPCInCastle.WizardHome, NPCInCastle.Wizard);
+        ostrevaNPC = SetUpNPC(isOpening ? (0, 1) : NPCInCastle.WitchHome, NPCInCastle.Witch);
+        evelinaNPC = SetUpNPC((0, 3), NPCInCastle.Didezaz);
+        if (isOpening)
+            balloonNPC = SetUpNPC((22, 36), NPCInCastle.Balloon);
+    }
+
+    private NPCInCastle SetUpNPC((int column, int row) tile, string tag)
+    {
+        var host = Space.AddChild(tag);
+        host.Tag = tag;
+        return new NPCInCastle(host, tile.column, tile.row);
+    }
+}

@@ -1,0 +1,115 @@
+using Solvo.Game.Castle.Creatures;
+using Solvo.Game.Castle.Layout;
+
+namespace Solvo.Game.Castle;
+
+// Creatures are merged from their panel: three make one of the next level, and five make two.
+public sealed partial class BoardCastle
+{
+    private const int SmallCreatureMerge = 3;
+    private const int LargeCreatureMerge = 5;
+    private const float CreatureMergeSeconds = 3.8f;
+    private const float CreatureMergeZoom = 160;
+
+    private static readonly (int column, int row) CreatureMergeTile = (29, 38);
+
+    /// <summary>How many creatures with this tag a merge would take; below three, how many there are.</summary>
+    public int CreatureMatchCounter(string tagHolder) => creatures.Count(entry => entry.creatureTag == tagHolder) switch
+    {
+        >= LargeCreatureMerge => LargeCreatureMerge,
+        >= SmallCreatureMerge => SmallCreatureMerge,
+        var few => few,
+    };
+
+    public bool CanMergeCreatures(string tag) =>
+        CreatureMatchCounter(tag) >= SmallCreatureMerge && Catalog.GetNextCreatureTag(tag) != tag;
+
+    /// <summary>Merges the creature with the earliest others of its kind, in a short cutscene.</summary>
+    public void NewCreatureAnimation(Creature creature)
+    {
+        if (creatures.Contains(creature) && CanMergeCreatures(creature.creatureTag) && creature.creatureInCastle is not { IsStopped: true })
+            Owed.Start(NewCreatureAnimationCo(creature));
+    }
+
+    private IEnumerator<Wait> NewCreatureAnimationCo(Creature creature)
+    {
+        var selection = PrepareCreaturesToMerge(creature);
+        Hub.BackButton();
+        creatureHouse.View.hitPointBar.Hide();
+
+        var next = Catalog.GetNextCreatureTag(creature.creatureTag);
+        var tile = Catalog.Lists.cagesTags.Contains(next) ? FindEmptyPlaceOnAllBoard(1, 1) ?? CreatureMergeTile : CreatureMergeTile;
+        var centre = TileGeometry.PositionOf(tile.column, tile.row);
+        Cinematics.SetCameraPos(centre);
+        StartRoutine(Cinematics.EpicEffect(CreatureMergeSeconds, centre, CreatureMergeZoom));
+        yield return Wait.Until(() => !Cinematics.waitingForCamera);
+
+        var circle = new MergeCircle(Space, centre, [.. selection.Select(CreateCreateFromHouse)]);
+        yield return Wait.Seconds(0.5f);
+        Sounds.CreatureAppearLoop();
+        yield return Wait.For(circle.Kindle());
+        yield return Wait.Seconds(0.5f);
+        yield return Wait.For(circle.Converge());
+        yield return Wait.Seconds(0.5f);
+
+        ConvertCreatureMatches(selection, tile);
+        yield return Wait.Seconds(0.1f);
+        circle.Burst();
+        Sounds.CreatureAppearLoop();
+
+        yield return Wait.Until(() => Cinematics.cutsceneFinished);
+        Tutorial.FinalizeMergeTutorial();
+        if (!creatureHouse.View.hitPointBar.IsShown)
+            yield return Wait.Seconds(3.1f);
+        creatureHouse.View.hitPointBar.Show();
+        Hub.UpdateCreatureButtonBadge();
+    }
+
+    private List<Creature> PrepareCreaturesToMerge(Creature creature)
+    {
+        var kin = creatures.Where(entry => entry != creature && entry.creatureTag == creature.creatureTag);
+        var selection = kin.Prepend(creature).Take(CreatureMatchCounter(creature.creatureTag)).ToList();
+        var sleepers = selection.Count(entry => entry.isSleeping);
+        foreach (var entry in selection)
+        {
+            entry.isSleeping = false;
+            var live = CreateCreateFromHouse(entry);
+            live.PrepareForMerge();
+            CreatureEffects.OpenPortal(Space, live.Host.Position);
+        }
+
+        if (sleepers > 0)
+            StartRoutine(DeductSleepingTimer(sleepers));
+        return selection;
+    }
+
+    private void ConvertCreatureMatches(List<Creature> creaturesToUse, (int column, int row) tile)
+    {
+        var next = Catalog.GetNextCreatureTag(creaturesToUse[0].creatureTag);
+        foreach (var entry in creaturesToUse)
+        {
+            RemoveBody(entry);
+            creatures.Remove(entry);
+        }
+
+        if (Tables.loadCreatures.TagExists(next))
+        {
+            var count = creaturesToUse.Count == LargeCreatureMerge ? 2 : 1;
+            CreateNewCreatures(creatureHouse.column + 1, creatureHouse.row + 1, count, next, noDelay: true);
+            Cinematics.ShowNewCreatureName(Texts[Tables.loadCreatures.GetName(next)]);
+        }
+        else
+        {
+            CreateNewMoveables(tile.column, tile.row, creaturesToUse.Count, next, saveAfterCreate: true);
+            GameData.SaveCreatures();
+            Cinematics.ShowNewCreatureName(Texts[Tables.loadMoveables.GetName(next)]);
+        }
+
+        Sounds.CreatureAppear();
+        if (Hub.IsUIOpen)
+        {
+            Hub.BackButton();
+            Hub.OpenCreaturesPanel();
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Solvo.Game.Castle.Characters;
+
+namespace Solvo.Game.Castle.Creatures;
+
+/// <summary>How the castle's creatures and story characters get about.</summary>
+/// <param name="MovementSpeed">Units a second of a creature with somewhere to go.</param>
+/// <param name="Templates">By creature type.</param>
+/// <param name="Characters">By the character's tag.</param>
+public sealed record CreatureTuning(
+    float MovementSpeed,
+    IReadOnlyDictionary<string, CreatureTemplate> Templates,
+    IReadOnlyDictionary<string, CharacterTemplate> Characters)
+{
+    public const string FileName = "castle/creatures.json";
+
+    public static CreatureTuning Load(ContentFolder content)
+    {
+        var tuning = content.ReadJson(FileName, CreatureJson.Default.CreatureTuning);
+        if (tuning.MovementSpeed <= 0)
+            throw new ContentException(FileName, "movementSpeed", "must be above 0");
+        if (NPCInCastle.Tags.FirstOrDefault(tag => !tuning.Characters.ContainsKey(tag)) is { } missing)
+            throw new ContentException(FileName, "characters", $"{missing} is missing");
+        return tuning;
+    }
+}
+
+/// <summary>The temper of a family: the weights of its four pastimes, its mean wait in seconds, and how high it hovers.</summary>
+public sealed record CreatureTemplate(
+    float StatRoam, float StatWait, float StatWork, float StatWorkFurniture, float WaitingTime, float YOffset = 0);
+
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    ReadCommentHandling = JsonCommentHandling.Skip,
+    RespectRequiredConstructorParameters = true,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
+[JsonSerializable(typeof(CreatureTuning))]
+internal sealed partial class CreatureJson : JsonSerializerContext;

@@ -1,0 +1,75 @@
+using Solvo.Game.Castle.Looks;
+
+namespace Solvo.Game.Castle.Fixtures;
+
+/// <summary>A crystal floating over its pedestal: dark, charging, firing or lit.</summary>
+public sealed class CrystalView : GateView
+{
+    private const float HeartHeight = 62;
+
+    private static readonly Color Magic = Palette.Blue.Lit(0.55f);
+
+    private static readonly ParticleEffect Shower = new("effects/spark", "effects/dot")
+    {
+        Count = 44,
+        Life = (0.6f, 1.1f),
+        Speed = (140, 460),
+        Drag = 2.6f,
+        Size = (9, 24),
+        Spin = 240,
+        Tints = [Color.White, Magic, Palette.Pink.Lit()],
+    };
+
+    private static readonly Motion Gathering = new(1, t => Pose.Rest.Scaled(1 - 0.85f * Ease.In(t)).Turned(200 * t).Faded(t * 3));
+    private static readonly Motion Trembling = new(1, t => Pose.Rest.Moved(2.2f * t * Ease.Wave(t * 11), -8 * Ease.InOut(t)));
+    private static readonly Motion Spreading = new(0.9f, t => Pose.Rest.Scaled(Ease.Out(t)).Faded(2 * (1 - t)));
+
+    private readonly SceneObject crystalFX;
+    private readonly SceneObject gem;
+    private readonly Sprite darkCrystal;
+
+    public CrystalView(SceneObject host)
+        : base(host, "fixtures/crystal-pedestal", 2, 96, Palette.Blue, "ui/mana", "Activate")
+    {
+        crystalFX = body.AddChild("glow").Hidden();
+        crystalFX.AddSprite("fixtures/crystal-glow").Animated(new Motion(2.4f, t => Pose.Rest.Faded(0.8f + 0.2f * Ease.Wave(t)), true));
+        crystalFX.AddParticles(Glints with { Area = new(64, 70), Tints = [Color.White, Magic] }).At(0, HeartHeight);
+        gem = body.AddChild("gem").Animated(Motion.Bob(2.5f, 3).Shifted(host.Engine.EffectDice.Range(0f, 1)));
+        gem.AddSprite("fixtures/crystal-lit");
+        darkCrystal = gem.AddSprite("fixtures/crystal-dark");
+    }
+
+    public void Charge()
+    {
+        gem.Animator.Play(Trembling);
+        host.StartRoutine(Tween.Over(1, t => gem.Highlight = 0.85f * Ease.In(t)));
+        Flash(Gathering, HeartHeight).AddImage("hub/rays", 300).Tinted(Magic);
+    }
+
+    public void Fire()
+    {
+        host.StartRoutine(Tween.Over(1, t => gem.Highlight = 1 - Ease.In(t)));
+        Burst(Shower, HeartHeight);
+        Flash(Spreading, HeartHeight).AddImage("effects/glow", 300).Tinted(Magic);
+        var wave = Flash(Spreading, 0);
+        wave.Scale = new Vector2(1, 0.47f);
+        wave.AddImage("match3/shock-ring", 560);
+    }
+
+    /// <summary>Lights the crystal for good.</summary>
+    public void ActiveCrystalFX(bool atOnce)
+    {
+        crystalFX.Show();
+        if (atOnce)
+            darkCrystal.Destroy();
+        else
+            darkCrystal.Animator.Play(Motion.FadeOut, then: darkCrystal.Destroy);
+    }
+
+    private SceneObject Flash(Motion motion, float height)
+    {
+        var flash = host.Parent!.AddChild("flash").At(host.Position + new Vector2(0, height)).Sorted(SortingOrders.Creatures - 1);
+        flash.Animator.Play(motion, then: flash.Destroy);
+        return flash;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Solvo.Game.Castle.Fixtures;
+
+/// <summary>The bar of a door or a crystal, and the button that takes its place when it is full.</summary>
+public abstract class GateView : FixtureView
+{
+    public readonly Gauge hitPointBar;
+    public readonly SceneObject statusBar;
+
+    private Routine? glide;
+
+    protected GateView(SceneObject host, string picture, int extraOrder, float height, Color color, string icon, string statusTextStr)
+        : base(host, picture, extraOrder, height)
+    {
+        hitPointBar = AddGauge(height + 14, color, 88, icon);
+        statusBar = AddCallToAction(height + 18, statusTextStr, Palette.Green, icon);
+    }
+
+    public void UpdateHPBar(int oldPoints, int points, int price)
+    {
+        statusBar.Hide();
+        hitPointBar.Show();
+        hitPointBar.Text = $"{points}/{price}";
+        glide?.Stop();
+        glide = host.StartRoutine(Tween.Over(0.3f, t => hitPointBar.Value = float.Lerp(oldPoints, points, Ease.Out(t)) / price));
+    }
+
+    public void ShowActivateButton()
+    {
+        hitPointBar.Hide();
+        statusBar.Show();
+    }
+
+    public void HideBars()
+    {
+        hitPointBar.Hide();
+        statusBar.Hide();
+    }
+}

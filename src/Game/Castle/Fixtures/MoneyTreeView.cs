@@ -1,0 +1,35 @@
+namespace Solvo.Game.Castle.Fixtures;
+
+/// <summary>The money tree: bare under its offer, or in leaf with its daily gems.</summary>
+public sealed class MoneyTreeView : FixtureView
+{
+    private const int Order = 300;
+    private const int DailyGems = 100;
+
+    public readonly SceneObject statusBar;
+    public readonly Gauge hitPointBar;
+    public readonly SceneObject treeReadyCheckmark;
+
+    private readonly SceneObject treeActive;
+
+    public MoneyTreeView(SceneObject host)
+        : base(host, "fixtures/tree-bare")
+    {
+        host.Order = Order;
+        statusBar = AddBubble(140, "ui/gem");
+        treeActive = body.AddSprite("fixtures/tree-laden").Animated(Motion.Squash).Hidden();
+        treeActive.AddParticles(Glints with { Count = 6, Area = new(110, 76) }).At(0, 116);
+
+        hitPointBar = AddGauge(174, Palette.Violet, 100, "ui/gem");
+        hitPointBar.Value = 1;
+        hitPointBar.AddChild("reward").At(4, 21).AddLabel(Texts.InReadingOrder(DailyGems, " ", Texts["Daily"]), Lettering.Outlined(14), 100);
+        treeReadyCheckmark = hitPointBar.AddChild("ready").At(54, 1).Animated(Motion.Pulse(0.1f, 0.8f)).Hidden();
+        treeReadyCheckmark.AddPlate(Palette.Green, 24, 24, 12).AddImage("ui/check", 17).At(0, -1);
+    }
+
+    public void ShowGrowing(bool isGrowing)
+    {
+        treeActive.IsShown = hitPointBar.IsShown = isGrowing;
+        Picture.IsShown = !isGrowing;
+    }
+}
