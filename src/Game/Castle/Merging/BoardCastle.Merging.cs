@@ -16,9 +16,6 @@ public sealed partial class BoardCastle
     private List<MoveableInCastle> highlighted = [];
     private (MoveableInCastle? Item, int Column, int Row) highlightedFor;
 
-    /// <summary>Tells of each merge as it begins: the tag, and how many items take part.</summary>
-    public event Action<string, int>? Merged;
-
     /// <summary>Merges the group that an item belongs to, if it is large enough.</summary>
     /// <param name="itemOnTop">An equal item that was dropped on to it, and still has its old tile.</param>
     public bool TryMatching(MoveableInCastle center, MoveableInCastle? itemOnTop = null)
@@ -76,7 +73,6 @@ public sealed partial class BoardCastle
     {
         var (tag, column, row) = (center.Tag, center.column, center.row);
         var (made, putBack) = MergeYield.Of(group.Count);
-        Merged?.Invoke(tag, group.Count);
         if (Save.tutorialStep == TutorialStep.FirstMerge)
             FinishFirstMergeLesson();
 

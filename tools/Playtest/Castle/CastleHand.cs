@@ -1,0 +1,48 @@
+using Solvo.Game.Castle;
+using Solvo.Game.Castle.Items;
+using Solvo.Game.Castle.Layout;
+using Solvo.Game.Data.Saves;
+using Solvo.Game.Scenes;
+
+namespace Solvo.Playtest.Castle;
+
+/// <summary>The player's hand in the castle, where it thinks in tiles and items.</summary>
+public static class CastleHand
+{
+    extension(HeadlessGame game)
+    {
+        public BoardCastle Castle => game.Find<BoardCastle>();
+
+        public bool IsInCastle =>
+            game.Scene == MainMenuScene.Name && game.Engine.Stage.TryFind<BoardCastle>() is { IsSetUp: true, isActive: true };
+
+        public Vector2 ScreenOfTile(int column, int row) => game.Castle.Camera.WorldToScreen(TileGeometry.PositionOf(column, row));
+
+        public Vector2 ScreenOf(MoveableInCastle item) => game.Castle.Camera.WorldToScreen(item.View.Grip);
+
+        public void Tap(MoveableInCastle item) => game.Click(game.ScreenOf(item));
+
+        public void DragItem(MoveableInCastle item, int column, int row) =>
+            game.Drag(game.ScreenOf(item), game.ScreenOfTile(column, row));
+
+        /// <summary>Waits until every merge and chest has handed out its results.</summary>
+        public void AwaitResults() => game.RunUntil(() => game.Castle.Owed.IsSettled, "the results");
+
+        /// <summary>How many of each tag the player owns: on the board, in the reserve and in the roster.</summary>
+        public Dictionary<string, int> Belongings() => game.Castle.Items.Select(item => item.Tag)
+            .Concat(game.Save.itemsInReserve)
+            .Concat(game.Castle.creatures.Select(creature => creature.creatureTag))
+            .CountBy(tag => tag)
+            .ToDictionary();
+
+        /// <summary>Quits, edits the save on the disk, and launches again as far as the title screen.</summary>
+        public HeadlessGame WithSave(Action<SaveData> edit)
+        {
+            game.Engine.Quit();
+            edit(game.Save);
+            new SaveFile(game.Folder, game.Outside).Write(game.Save);
+            game.Crash();
+            return game;
+        }
+    }
+}

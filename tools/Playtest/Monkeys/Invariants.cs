@@ -1,0 +1,82 @@
+using Solvo.Game.Castle;
+using Solvo.Game.Castle.Items;
+using Solvo.Playtest.Castle;
+
+namespace Solvo.Playtest.Monkeys;
+
+/// <summary>What must be true between any two frames, whatever the player does. Each gives the faults that it finds.</summary>
+public static class Invariants
+{
+    private static readonly Func<HeadlessGame, IEnumerable<string>>[] Always =
+    [
+        NothingIsOverdrawn,
+    ];
+
+    private static readonly Func<HeadlessGame, IEnumerable<string>>[] InCastle =
+    [
+        TilesAgreeWithItems,
+        NothingSticksToTheHand,
+    ];
+
+    public static void Verify(HeadlessGame game)
+    {
+        var faults = (game.IsInCastle ? [.. Always, .. InCastle] : Always).SelectMany(invariant => invariant(game)).ToList();
+        if (faults.Count > 0)
+            throw game.Fault(string.Join('\n', faults));
+    }
+
+    private static IEnumerable<string> NothingIsOverdrawn(HeadlessGame game)
+    {
+        var save = game.Save;
+        (string Name, int Amount)[] stocks =
+        [
+            ("coins", save.coins), ("gems", save.hardCurrency), ("lives", save.lives), ("keys", save.levelKeys),
+            ("castle score", save.scoreCastle), ("crowns", save.crowns),
+            ("a booster", new[] { save.powerUpRow, save.powerUpColumn, save.powerUpArea }.Min()),
+            ("a spell", new[] { save.spell01, save.spell02, save.spell03, save.spell04, save.spell05 }.Min()),
+        ];
+        return stocks.Where(stock => stock.Amount < 0).Select(stock => $"the player has {stock.Amount} of {stock.Name}");
+    }
+
+    // It starts from the live objects and not from the grid, so that an item which the grid has lost is noticed.
+    private static IEnumerable<string> TilesAgreeWithItems(HeadlessGame game)
+    {
+        var board = game.Castle;
+        var covered = new HashSet<(int, int)>();
+        foreach (var item in game.Engine.Stage.FindAll<MoveableInCastle>())
+        {
+            if (board.allBoardItems[item.column, item.row] != item)
+                yield return $"{item.Host.Name} is not in the grid";
+            foreach (var (column, row) in new TileBlock(item.column, item.row, item.sizeX, item.sizeY))
+            {
+                if (!covered.Add((column, row)))
+                    yield return $"{item.Host.Name} shares tile ({column}, {row})";
+                if (!TakesItems(board, column, row) || board.GetRoomNumber(column, row) != board.GetRoomNumber(item.column, item.row))
+                    yield return $"{item.Host.Name} may not stand on ({column}, {row})";
+            }
+        }
+
+        foreach (var (column, row) in new TileBlock(0, 0, board.width, board.height))
+        {
+            if (board.emptyTiles[column, row] != (TakesItems(board, column, row) && !covered.Contains((column, row))))
+                yield return $"tile ({column}, {row}) is wrongly marked {(board.emptyTiles[column, row] ? "free" : "taken")}";
+            if (board.allBoardItems[column, row] is { } item && (!item.Exists || (item.column, item.row) != (column, row)))
+                yield return $"tile ({column}, {row}) still lists {item.Host.Name}";
+        }
+    }
+
+    private static IEnumerable<string> NothingSticksToTheHand(HeadlessGame game)
+    {
+        var board = game.Castle;
+        if (board.itemToMove is { Exists: false })
+            yield return "the selected item is gone";
+        if (game.Engine.Input.Touches.Count > 0)
+            yield break;
+        if (board.currentState == CastleState.boardMovingObject || board.Items.Any(item => item.isMoving || item.isNotAlone))
+            yield return "a drag goes on without a finger";
+    }
+
+    private static bool TakesItems(BoardCastle board, int column, int row) =>
+        !board.blankTiles[column, row] && !board.blockedTiles[column, row] && board.allBoardClickables[column, row] is null
+        && !board.castleRoomLayout[board.tileRoomNumber[column, row]].notplayablearea;
+}

@@ -1,0 +1,139 @@
+using Solvo.Game.Castle;
+using Solvo.Game.Castle.Families;
+using Solvo.Game.Castle.Items;
+using Solvo.Playtest.Castle;
+
+namespace Solvo.Playtest.Monkeys;
+
+// Moves that aim at the castle's things, which blind presses would seldom hit, and the two whose outcome can be judged.
+public sealed partial class Monkey
+{
+    private List<MoveableInCastle> ItemsInView => game.IsInCastle
+        ? [.. game.Castle.Items.Where(item => !game.Castle.IsTileLocked(item.column, item.row) && IsUncovered(game.ScreenOf(item)))]
+        : [];
+
+    private bool IsUncovered(Vector2 point) =>
+        Rect.Between(Vector2.Zero, game.Engine.Screen.Size).Contains(point) && game.Engine.Pointer.WidgetAt(point) is null;
+
+    private void WithAnItem(string move, Action<MoveableInCastle> play)
+    {
+        if (ItemsInView is not [_, ..] items)
+            return;
+        var item = dice.Pick(items);
+        Note(move, item.Host.Name);
+        play(item);
+    }
+
+    private void TapItem() => WithAnItem("tap item", game.Tap);
+
+    private void DoubleTapItem() => WithAnItem("double tap", item =>
+    {
+        game.Tap(item);
+        game.Tap(item);
+    });
+
+    private void DragItem() =>
+        WithAnItem("drag item", item => game.DragItem(item, item.column + dice.Range(-3, 4), item.row + dice.Range(-3, 4)));
+
+    /// <summary>Taps or drags anything that takes presses: doors, crystals, creatures and all.</summary>
+    private void TouchSomething()
+    {
+        if (!game.IsInCastle)
+            return;
+        var points = game.Engine.Stage.FindAll<Collider>()
+            .Where(collider => collider.Host.IsVisible && collider.Host.Get<MoveableInCastle>() is null)
+            .Select(collider => game.Castle.Camera.WorldToScreen(collider.WorldArea.Center))
+            .Where(IsUncovered)
+            .ToList();
+        if (points.Count == 0)
+            return;
+        Note("touch object");
+        var point = dice.Pick(points);
+        game.Drag(point, dice.Chance(0.7f) ? point : AnyPoint, frames: 1);
+    }
+
+    private void PanToItems()
+    {
+        if (!game.IsInCastle || game.Castle.Hints.GetMoveabalesInUnlockedRooms() is not [_, ..] items)
+            return;
+        Note("pan");
+        var (goal, middle) = (dice.Pick(items), game.Engine.Screen.Size / 2);
+        for (var pull = 0; pull < 6 && goal.Exists && !IsUncovered(game.ScreenOf(goal)); pull++)
+        {
+            var from = AnyPoint;
+            game.Drag(from, from + Vector2.Clamp(middle - game.ScreenOf(goal), -middle, middle), frames: 2);
+        }
+    }
+
+    private void MergeItems()
+    {
+        var kinds = ItemsInView.Where(item => item.greyPoints == 0).GroupBy(item => item.Tag).Where(kind => kind.Count() > 1).ToList();
+        if (kinds.Count == 0 || !game.Castle.Owed.IsSettled)
+            return;
+
+        var kind = dice.Pick(kinds).ToList();
+        var (item, target) = (dice.Pick(kind.Skip(1).ToList()), kind[0]);
+        Note("drag to equal", item.Host.Name);
+        game.Press(game.ScreenOf(item));
+        game.MoveTo(game.ScreenOfTile(target.column, target.row));
+        var before = game.Belongings();
+        var wasHeld = item.isMoving;
+        game.Release();
+        var merged = before.GetValueOrDefault(item.Tag) - game.Belongings().GetValueOrDefault(item.Tag);
+        if (!wasHeld || item.Exists || merged < 3)
+            return;
+
+        // Some merges are cut short by a restart, which must make no difference to what they give.
+        if (dice.Chance(0.1f))
+            Restart();
+        else
+            game.AwaitResults();
+        JudgeMerge(item.Tag, merged, before);
+    }
+
+    // The table is worked out here a second time on purpose: asking the game's own would prove nothing.
+    private void JudgeMerge(string tag, int merged, Dictionary<string, int> before)
+    {
+        Note("merge judged", $"{merged} of {tag}");
+        var catalog = game.Castle.Catalog;
+        var (made, putBack) = merged < 5 ? (1, merged - 3) : (2 * (merged / 5), merged % 5);
+        var gains = game.Belongings().ToDictionary(own => own.Key, own => own.Value - before.GetValueOrDefault(own.Key));
+        var left = game.Belongings().GetValueOrDefault(tag) - before[tag] + merged;
+        var family = catalog.FamilyOf(tag)!;
+        var next = family.Tags.SkipWhile(other => other != tag).Skip(1).FirstOrDefault();
+        var results = family.Kind is FamilyKind.Shell || next is null
+            ? gains.Where(gain => gain.Key != tag && gain.Value > 0).Sum(gain => gain.Value)
+            : gains.GetValueOrDefault(next);
+        made *= tag == ItemTags.SuperEgg ? 14 : 1;
+
+        // Creatures at work and events add things of their own meanwhile, so then only a shortfall shows.
+        var isQuiet = game.Castle.IsAllCreaturesAsleep() && game.Save.currentEventID < 0;
+        if (results < made || left < putBack || (isQuiet && (results, left) != (made, putBack)))
+            throw game.Fault($"{merged} of {tag} gave {results} and put back {left}, not {made} and {putBack}");
+    }
+
+    private void Restart()
+    {
+        Note("restart");
+        var (old, oldSave) = (game.Engine.Stage.TryFind<BoardCastle>(), game.Save);
+        game.Restart();
+        if (game.FindButton("start/ok") is { } ok)
+            game.Click(ok);
+        game.RunUntil(() => game.IsInCastle, "the castle");
+        if (old is not { IsSetUp: true })
+            return;
+
+        var (was, now) = (Describe(old, oldSave.itemsInReserve), Describe(game.Castle, game.Save.itemsInReserve));
+        if (was.Except(now).Select(lost => "lost " + lost).Concat(now.Except(was)).ToList() is [_, ..] changes)
+            throw game.Fault($"a restart changed the castle: {string.Join("; ", changes.Take(8))}");
+    }
+
+    // Prizes of an event that has ended are cleared at the start, and a level won may pay one.
+    private static List<string> Describe(BoardCastle board, List<string> reserve) =>
+    [
+        .. board.Items.Where(item => item.Family.Kind is not (FamilyKind.EventMerge or FamilyKind.EventWin))
+            .Select(item => item.Record.ToString()),
+        "reserve " + string.Join(' ', reserve),
+        "roster " + string.Join(' ', board.creatures.Select(creature => creature.creatureTag).Order()),
+    ];
+}

@@ -1,0 +1,49 @@
+using Solvo.Game.Castle.Layout;
+using Solvo.Game.Data.Saves;
+using Solvo.Playtest.Castle;
+
+namespace Solvo.Playtest.Shots;
+
+/// <summary>A merge from the lift to the result, and the signs that items carry.</summary>
+public static class MergeShots
+{
+    private const string Chair = "Castle_Chair_02";
+
+    public static void Take(Album album)
+    {
+        var game = CastleStages.Hall(
+            [
+                new(Chair, 32, 24), new(Chair, 33, 24), new(Chair, 32, 25), new(Chair, 31, 24), new(Chair, 30, 21),
+                new("Castle_Chest_01", 34, 22), new("Castle_Sofa_03", 29, 25, IsLeft: true), new("Prison_Blue", 35, 26),
+                new("Castle_Ruins_02", 33, 21), new MoveableRecord("Castle_Vase_04", 33, 28).Greyed(3),
+            ],
+            setup: album.Setup);
+        var board = game.Castle;
+        (board.Camera.Position, board.Camera.OrthographicSize) = (TileGeometry.PositionOf(32, 24), 280);
+        board.Hints.FindMergeFiveHint();
+        board.allBoardItems[33, 28]!.Damage(1);
+        game.Run(0.7f);
+        album.Take(game, "signs");
+
+        board.Hints.RemoveHintsFromMergeableItems();
+        game.Tap(board.allBoardItems[29, 25]!);
+        game.Run(1);
+        album.Take(game, "selected");
+
+        game.Press(game.ScreenOf(board.allBoardItems[30, 21]!));
+        game.MoveTo(game.ScreenOfTile(32, 23));
+        game.Run(0.6f);
+        album.Take(game, "1-held");
+        game.Release();
+        foreach (var (frames, name) in (ReadOnlySpan<(int, string)>)[(7, "2-rush"), (4, "3-burst"), (6, "4-pop"), (40, "5-done")])
+        {
+            game.Step(frames);
+            album.Take(game, name);
+        }
+
+        game.Tap(board.allBoardItems[34, 22]!);
+        board.OpenMoveableChest();
+        game.Run(1.6f);
+        album.Take(game, "chest");
+    }
+}
