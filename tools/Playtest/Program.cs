@@ -2,6 +2,7 @@ using System.CommandLine;
 using Solvo.Playtest.Benchmarks;
 using Solvo.Playtest.Checks;
 using Solvo.Playtest.Levels;
+using Solvo.Playtest.Monkeys;
 using Solvo.Playtest.Shots;
 
 RootCommand playtest = new("Plays Solvo without a window.")
@@ -9,6 +10,8 @@ RootCommand playtest = new("Plays Solvo without a window.")
     CheckVerb.Create(),
 
     LevelsVerb.Create(),
+
+    MonkeyVerb.Create(),
 
     ShotsVerb.Create(),
 

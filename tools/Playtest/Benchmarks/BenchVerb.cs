@@ -10,6 +10,7 @@ public static class BenchVerb
         ("save", SaveBench.Measure),
 
         // The castle
+        ("castle", CastleBench.Measure),
 
         // The levels
         ("level", LevelBench.Measure),

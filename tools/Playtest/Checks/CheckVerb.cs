@@ -17,6 +17,7 @@ public static class CheckVerb
         // The castle
 
         // Its catalog
+        CatalogChecks.All,
 
         // The levels
         LevelChecks.Levels,

@@ -13,6 +13,7 @@ public static class ShotsVerb
         // The castle
 
         // Its items
+        ("merge", MergeShots.Take),
 
         // Its creatures
 

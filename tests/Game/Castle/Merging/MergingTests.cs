@@ -1,0 +1,100 @@
+using Solvo.Game.Data.Saves;
+using Solvo.Playtest.Castle;
+using static Solvo.Tests.Game.Castle.HallFixture;
+
+namespace Solvo.Tests.Game.Castle.Merging;
+
+public sealed class MergingTests
+{
+    [Theory]
+    [InlineData(2, 0, 2)]
+    [InlineData(3, 1, 0)]
+    [InlineData(4, 1, 1)]
+    [InlineData(5, 2, 0)]
+    [InlineData(9, 2, 4)]
+    [InlineData(15, 6, 0)]
+    public void Three_make_one_five_make_two_and_only_the_new_ones_score(int count, int made, int left)
+    {
+        var game = AboutToMerge(Chair, count);
+        game.Merge();
+        game.AwaitResults();
+
+        Assert.Equal((made, left, made * 3), (game.Owns(OakChair), game.Owns(Chair), game.Save.scoreCastle));
+    }
+
+    [Theory]
+    [InlineData("Castle_Chair_07")]
+    [InlineData("Castle_Ruins_01")]
+    public void Tops_and_ruins_stay_as_they_are(string tag)
+    {
+        var game = AboutToMerge(tag, 3);
+        game.Merge();
+        game.AwaitResults();
+
+        Assert.Equal((tag, 3), (game.At(30, 23).Tag, game.Owns(tag)));
+    }
+
+    [Fact]
+    public void An_item_dropped_on_a_pair_merges_there_and_takes_cursed_neighbours_along()
+    {
+        var game = CastleStages.Hall([new(Chair, 31, 24), new MoveableRecord(Chair, 32, 24).Greyed(3), new(Chair, 31, 21)]);
+        game.DragItem(game.At(31, 21), 31, 24);
+        game.AwaitResults();
+
+        Assert.Equal([new(OakChair, 31, 24)], game.Castle.Items.Select(item => item.Record));
+    }
+
+    [Fact]
+    public void Long_items_merge_anchor_to_anchor_but_nothing_reaches_into_a_closed_room()
+    {
+        var game = CastleStages.Hall(
+            [new(Sofa, 29, 26), new(Sofa, 31, 26), new(Sofa, 33, 23), new(Chair, 31, 19), new(Chair, 31, 18), new(Chair, 31, 22)]);
+        game.DragItem(game.At(33, 23), 33, 26);
+        game.DragItem(game.At(31, 22), 31, 20);
+        game.AwaitResults();
+
+        Assert.Equal((1, 3), (game.Owns("Castle_Sofa_02"), game.Owns(Chair)));
+    }
+
+    [Theory]
+    [InlineData("Elf_Egg_01", 5, 2)]
+    [InlineData("Random_Egg", 3, 1)]
+    [InlineData("Super_Egg", 3, 14)]
+    public void Eggs_hatch(string egg, int count, int creatures)
+    {
+        var game = AboutToMerge(egg, count);
+        game.Merge();
+        game.AwaitResults();
+
+        Assert.Equal((0, creatures), (game.Castle.Items.Count(), game.Castle.creatures.Count));
+    }
+
+    [Fact]
+    public void A_merge_that_takes_the_item_out_of_the_players_hand_ends_the_drag()
+    {
+        var game = AboutToMerge(Chair, 3);
+        game.Tap(game.At(31, 21));
+        game.Click(game.ScreenOfTile(31, 24));
+        game.Press(game.ScreenOf(game.At(29, 24)));
+        game.Run(1);
+
+        Assert.Equal((1, null), (game.Owns(OakChair), game.Castle.itemToMove));
+        Assert.Equal(Solvo.Game.Castle.CastleState.boardAvailable, game.Castle.currentState);
+    }
+
+    [Fact]
+    public void Five_usable_equals_get_bubbles_until_some_of_them_merge()
+    {
+        var game = CastleStages.Hall(
+        [
+            .. Group(Chair, 2), new(Chair, 31, 21), new(Chair, 35, 20), new(Chair, 35, 22), new(Chair, 31, 18),
+            .. Enumerable.Range(29, 5).Select(column => new MoveableRecord("Castle_Vase_07", column, 28)),
+        ]);
+        game.Run(20);
+        Assert.Equal(Enumerable.Repeat(Chair, 5), game.Castle.Items.Where(item => item.View.Hint == "MERGE 5").Select(item => item.Tag));
+
+        game.Merge();
+        game.Run(0.2f);
+        Assert.All(game.Castle.Items, item => Assert.Null(item.View.Hint));
+    }
+}

@@ -1,0 +1,28 @@
+using Solvo.Playtest.Castle;
+using Solvo.Playtest.Monkeys;
+
+namespace Solvo.Tests.Playtest;
+
+public sealed class MonkeyTests
+{
+    public static TheoryData<string> Beginnings => [.. MonkeyVerb.Beginnings.Keys];
+
+    [Theory]
+    [MemberData(nameof(Beginnings))]
+    public void A_minute_of_random_play_breaks_nothing(string stage)
+    {
+        var monkey = new Monkey(MonkeyVerb.Beginnings[stage](new Setup()));
+        monkey.Play(TimeSpan.FromMinutes(1));
+
+        Assert.True(monkey.Tally.Values.Sum() > 30);
+    }
+
+    [Fact]
+    public void The_invariants_notice_a_tile_that_is_wrongly_free()
+    {
+        var game = CastleStages.Hall([new("Castle_Sofa_01", 31, 24)]);
+        game.Castle.emptyTiles[32, 24] = true;
+
+        Assert.Contains("(32, 24)", Assert.Throws<PlaytestFault>(() => Invariants.Verify(game)).Message);
+    }
+}
