@@ -1,6 +1,7 @@
 using Solvo.Game.Castle;
 using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Items;
+using Solvo.Game.Data.Saves;
 using Solvo.Playtest.Castle;
 
 namespace Solvo.Playtest.Monkeys;
@@ -65,17 +66,25 @@ public sealed partial class Monkey
         }
     }
 
+    // Dropping equal items on one tile pushes them next to each other, until they are enough to merge.
     private void MergeItems()
     {
-        var kinds = ItemsInView.Where(item => item.greyPoints == 0).GroupBy(item => item.Tag).Where(kind => kind.Count() > 1).ToList();
-        if (kinds.Count == 0 || !game.Castle.Owed.IsSettled)
+        if (ItemsInView.GroupBy(item => item.Tag).Where(kind => kind.Count() >= 3).ToList() is not [_, ..] kinds)
             return;
+        var (kind, engine) = (dice.Pick(kinds).OrderBy(_ => dice.Next()).ToList(), game.Engine);
+        var (column, row) = (kind[0].column, kind[0].row);
+        foreach (var item in kind.Skip(1).Take(3))
+        {
+            if (game.Engine == engine && game.IsInCastle && game.Castle.Owed.IsSettled && kind[0].Exists && item.Exists)
+                DropOnEqual(item, column, row);
+        }
+    }
 
-        var kind = dice.Pick(kinds).ToList();
-        var (item, target) = (dice.Pick(kind.Skip(1).ToList()), kind[0]);
-        Note("drag to equal", item.Host.Name);
+    private void DropOnEqual(MoveableInCastle item, int column, int row)
+    {
+        Note("drop on equal", item.Host.Name);
         game.Press(game.ScreenOf(item));
-        game.MoveTo(game.ScreenOfTile(target.column, target.row));
+        game.MoveTo(game.ScreenOfTile(column, row));
         var before = game.Belongings();
         var wasHeld = item.isMoving;
         game.Release();
@@ -123,17 +132,18 @@ public sealed partial class Monkey
         if (old is not { IsSetUp: true })
             return;
 
-        var (was, now) = (Describe(old, oldSave.itemsInReserve), Describe(game.Castle, game.Save.itemsInReserve));
+        var (was, now) = (Describe(old, oldSave), Describe(game.Castle, game.Save));
         if (was.Except(now).Select(lost => "lost " + lost).Concat(now.Except(was)).ToList() is [_, ..] changes)
             throw game.Fault($"a restart changed the castle: {string.Join("; ", changes.Take(8))}");
     }
 
     // Prizes of an event that has ended are cleared at the start, and a level won may pay one.
-    private static List<string> Describe(BoardCastle board, List<string> reserve) =>
+    private static List<string> Describe(BoardCastle board, SaveData save) =>
     [
         .. board.Items.Where(item => item.Family.Kind is not (FamilyKind.EventMerge or FamilyKind.EventWin))
             .Select(item => item.Record.ToString()),
-        "reserve " + string.Join(' ', reserve),
+        "rooms " + string.Join(' ', save.roomStates),
+        "reserve " + string.Join(' ', save.itemsInReserve),
         "roster " + string.Join(' ', board.creatures.Select(creature => creature.creatureTag).Order()),
     ];
 }

@@ -13,24 +13,24 @@ public static class MergeShots
     {
         var game = CastleStages.Hall(
             [
-                new(Chair, 32, 24), new(Chair, 33, 24), new(Chair, 32, 25), new(Chair, 31, 24), new(Chair, 30, 21),
-                new("Castle_Chest_01", 34, 22), new("Castle_Sofa_03", 29, 25, IsLeft: true), new("Prison_Blue", 35, 26),
-                new("Castle_Ruins_02", 33, 21), new MoveableRecord("Castle_Vase_04", 33, 28).Greyed(3),
+                new(Chair, 32, 24), new(Chair, 33, 24), new(Chair, 32, 25), new(Chair, 31, 24), new(Chair, 32, 21),
+                new("Castle_Chest_01", 34, 23), new("Castle_Sofa_03", 29, 24, IsLeft: true), new("Prison_Blue", 35, 26),
+                new("Castle_Ruins_02", 29, 20), new MoveableRecord("Castle_Vase_04", 32, 27).Greyed(3),
             ],
             setup: album.Setup);
         var board = game.Castle;
-        (board.Camera.Position, board.Camera.OrthographicSize) = (TileGeometry.PositionOf(32, 24), 280);
+        (board.Camera.Position, board.Camera.OrthographicSize) = (TileGeometry.PositionOf(32, 24), 340);
         board.Hints.FindMergeFiveHint();
-        board.allBoardItems[33, 28]!.Damage(1);
+        board.allBoardItems[32, 27]!.Damage(1);
         game.Run(0.7f);
         album.Take(game, "signs");
 
         board.Hints.RemoveHintsFromMergeableItems();
-        game.Tap(board.allBoardItems[29, 25]!);
+        game.Tap(board.allBoardItems[29, 24]!);
         game.Run(1);
         album.Take(game, "selected");
 
-        game.Press(game.ScreenOf(board.allBoardItems[30, 21]!));
+        game.Press(game.ScreenOf(board.allBoardItems[32, 21]!));
         game.MoveTo(game.ScreenOfTile(32, 23));
         game.Run(0.6f);
         album.Take(game, "1-held");
@@ -41,7 +41,7 @@ public static class MergeShots
             album.Take(game, name);
         }
 
-        game.Tap(board.allBoardItems[34, 22]!);
+        game.Tap(board.allBoardItems[34, 23]!);
         board.OpenMoveableChest();
         game.Run(1.6f);
         album.Take(game, "chest");

@@ -33,7 +33,7 @@ public sealed partial class MoveableInCastle
     public void OnMoveableMouseDown()
     {
         Sounds.FingerClick();
-        if (BoardCastle.currentState == CastleState.boardLocked)
+        if (!BoardCastle.TakesInput)
             return;
 
         View.ClickAnimation();
@@ -57,7 +57,7 @@ public sealed partial class MoveableInCastle
 
     public void OnMoveableMouseUp()
     {
-        if (!isMoving || BoardCastle.currentState == CastleState.boardLocked)
+        if (!isMoving || !BoardCastle.TakesInput)
             return;
 
         if (IsDragged)
@@ -207,7 +207,7 @@ public sealed partial class MoveableInCastle
     private void OnTapDetected(bool isDoubleTap)
     {
         ListenForTaps(false);
-        if (!isDoubleTap || BoardCastle.currentState == CastleState.boardLocked || !IsAvailableForWork())
+        if (!isDoubleTap || !BoardCastle.TakesInput || !IsAvailableForWork())
             return;
         OrderCreatureToWork();
         BoardCastle.CancelSelectAnimation();
