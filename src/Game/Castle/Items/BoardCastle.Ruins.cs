@@ -11,6 +11,9 @@ public sealed partial class BoardCastle
     private const float ShellChance = 0.1f;
     private const float EggShakeSeconds = 3.3f;
 
+    public void CreateCursedEssenceFromGreyMoveable(int centerColumn, int centerRow) =>
+        CreateNewMoveables(centerColumn, centerRow, 1, ItemTags.CursedEssence, saveAfterCreate: true);
+
     public void CreateGarbageFromDamagedRuins(int centerColumn, int centerRow, int damage)
     {
         for (var i = 0; i < Math.Max(1, damage); i++)
@@ -50,7 +53,7 @@ public sealed partial class BoardCastle
         {
             var eggs = Items.Where(item => RoomStateAt(item.column, item.row) >= RoomState.Open && Catalog.IsEggMatch(item.Tag));
             if (eggs.ToList() is [_, ..] candidates)
-                Engine.EffectDice.Pick(candidates).View.Wiggle();
+                Engine.EffectDice.Pick(candidates).View.ShakeEgg();
             yield return Wait.Seconds(EggShakeSeconds);
         }
     }

@@ -36,7 +36,7 @@ public sealed partial class MoveableInCastle
         if (!BoardCastle.TakesInput)
             return;
 
-        View.ClickAnimation();
+        View.Squash();
         ListenForTaps(true);
         takenByCreature?.ResetTarget();
         if (greyPoints > 0)
@@ -176,7 +176,7 @@ public sealed partial class MoveableInCastle
     {
         ReleaseOccupiedTiles();
         holder?.FindClosestEmptySlot();
-        PutDown(newColumn, newRow);
+        OccupyTiles(newColumn, newRow);
     }
 
     private void FindClosestEmptySlot()

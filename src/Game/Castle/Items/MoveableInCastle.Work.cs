@@ -52,7 +52,7 @@ public sealed partial class MoveableInCastle
     {
         var oldPoints = greyPoints;
         greyPoints = Math.Max(0, greyPoints - damage);
-        BoardCastle.CreateNewMoveables(column, row, 1, ItemTags.CursedEssence, saveAfterCreate: true);
+        BoardCastle.CreateCursedEssenceFromGreyMoveable(column, row);
         var bar = StartRoutine(View.UpdateHPBar(oldPoints, greyPoints, greyPointsOriginal, isGrey: true));
         if (greyPoints > 0)
             return;

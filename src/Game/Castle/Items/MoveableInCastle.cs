@@ -49,7 +49,7 @@ public sealed partial class MoveableInCastle : CastleComponent
 
         View = new ItemView(Host, catalog.PictureOf(Tag), isGrey: greyPoints > 0);
         Face(record.IsLeft);
-        PutDown(record.Column, record.Row);
+        OccupyTiles(record.Column, record.Row);
         Host.Position = TileGeometry.PositionOf(column, row);
     }
 
@@ -89,15 +89,15 @@ public sealed partial class MoveableInCastle : CastleComponent
         var place = BoardCastle.FindEmptySlot(TileGeometry.PositionOf(column, row), sizeY, sizeX);
         if (place is null)
         {
-            PutDown(column, row);
+            OccupyTiles(column, row);
             View.Refuse();
             return;
         }
 
         takenByCreature?.ResetTarget();
         Face(!isLeft);
-        PutDown(place.Value.column, place.Value.row);
-        View.Land();
+        OccupyTiles(place.Value.column, place.Value.row);
+        View.Squash();
     }
 
     /// <summary>Takes the item off the board for good.</summary>
@@ -153,10 +153,10 @@ public sealed partial class MoveableInCastle : CastleComponent
     private void MoveTo(int newColumn, int newRow)
     {
         ReleaseOccupiedTiles();
-        PutDown(newColumn, newRow);
+        OccupyTiles(newColumn, newRow);
     }
 
-    private void PutDown(int newColumn, int newRow)
+    private void OccupyTiles(int newColumn, int newRow)
     {
         (column, row) = (tempColumn, tempRow) = (newColumn, newRow);
         BoardCastle.allBoardItems[column, row] = this;

@@ -90,15 +90,13 @@ public sealed partial class ItemView
         matchMark?.Picture = Art.MatchMark(sizeX, sizeY);
     }
 
-    public void ClickAnimation() => body.Animator.Play(Motion.Squash);
-
-    public void Land() => body.Animator.Play(Motion.Squash);
+    public void Squash() => body.Animator.Play(Motion.Squash);
 
     public void Refuse() => body.Animator.Play(Motion.Shake);
 
     public void Hop() => body.Animator.Play(Hopping);
 
-    public void Wiggle()
+    public void ShakeEgg()
     {
         if (!isRestless && !body.Animator.IsPlaying)
             body.Animator.Play(Wiggling);
