@@ -64,7 +64,7 @@ public sealed partial class BoardCastle
 
     private void KeepMisplaced(MoveableRecord record)
     {
-        Log.LogError("Item in ({Column}; {Row}) - no place there, {Tag} goes to the reserve", record.Column, record.Row, record.Tag);
+        Log.LogError("Item in ({Column}; {Row}) - no place, {Tag} is reserved", record.Column, record.Row, record.Tag);
         Save.itemsInReserve.Add(record.Tag);
     }
 

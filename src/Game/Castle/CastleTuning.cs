@@ -12,7 +12,8 @@ public sealed record CastleTuning(
     float CameraInertia,
     float OrthoZoomSpeed)
 {
-    public static CastleTuning Load(ContentFolder content) => content.ReadJson("tuning/castle.json", CastleJson.Default.CastleTuning);
+    public static CastleTuning Load(ContentFolder content) =>
+        content.ReadJson("tuning/castle.json", CastleJson.Default.CastleTuning);
 }
 
 /// <summary>How far the hand can pull one of the camera's numbers, and the softer limits that it springs back to.</summary>

@@ -7,6 +7,9 @@ public sealed class MemoryFolder : IUserFolder
 {
     private readonly Dictionary<string, List<byte>> files = [];
 
+    // Saves are large and frequent: without reusing a discarded one's memory, the collector would show in every benchmark.
+    private List<byte>? spare;
+
     public IReadOnlyCollection<string> Names => files.Keys;
 
     public bool Exists(string name) => files.ContainsKey(name);
@@ -15,7 +18,12 @@ public sealed class MemoryFolder : IUserFolder
 
     public byte[]? Read(string name) => files.GetValueOrDefault(name)?.ToArray();
 
-    public void Write(string name, ReadOnlySpan<byte> bytes) => files[name] = [.. bytes];
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        (files[name], spare) = (spare ?? [], null);
+        files[name].Clear();
+        files[name].AddRange(bytes);
+    }
 
     public void Append(string name, string text)
     {
@@ -29,7 +37,7 @@ public sealed class MemoryFolder : IUserFolder
             throw new FileNotFoundException(null, from);
 
         if (backup is not null && files.TryGetValue(to, out var replaced))
-            files[backup] = replaced;
+            (spare, files[backup]) = (files.GetValueOrDefault(backup), replaced);
         files[to] = moved;
     }
 

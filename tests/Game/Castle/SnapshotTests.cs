@@ -76,7 +76,7 @@ public sealed class SnapshotTests
     public void The_saves_arrays_grow_with_the_castle()
     {
         var save = SaveData.NewGame();
-        var items = Enumerable.Range(0, save.moveableTag.Length + 1).Select(i => new MoveableRecord(Chair, i, 1, true, 2, 3, 4)).ToList();
+        var items = Enumerable.Range(0, save.moveableTag.Length + 1).Select(i => new MoveableRecord(Chair, i, 1, true, 2, 3, 4));
         save.SetMoveables(items);
 
         Assert.Equal(items, save.Moveables());

@@ -9,11 +9,14 @@ public static class CastleBench
 {
     public static void Measure(Setup setup)
     {
+        // A game that is thrown away, so that the runtime has optimised the code before it is timed.
+        CastleStages.Grown(setup, CastleStages.AllRooms(setup), 1500, 100).Run(300);
+
         foreach (var (items, creatures) in (ReadOnlySpan<(int, int)>)[(300, 5), (1500, 100)])
         {
             var game = CastleStages.Grown(setup, CastleStages.AllRooms(setup), items, creatures);
             var castle = $"{game.Castle.Items.Count()} items, {game.Castle.creatures.Count} creatures";
-            game.Run(5);
+            game.Run(10);
             new Timings($"step: {castle}").Repeat(1800, () => game.Step()).Print();
             MeasureDrawing(game, "open sky", new Vector2(-1200, 2750), 300, castle);
             MeasureDrawing(game, "the hall", TileGeometry.PositionOf(32, 24), 300, castle);

@@ -16,7 +16,8 @@ public static class CastleHand
         public bool IsInCastle =>
             game.Scene == MainMenuScene.Name && game.Engine.Stage.TryFind<BoardCastle>() is { IsSetUp: true, isActive: true };
 
-        public Vector2 ScreenOfTile(int column, int row) => game.Castle.Camera.WorldToScreen(TileGeometry.PositionOf(column, row));
+        public Vector2 ScreenOfTile(int column, int row) =>
+            game.Castle.Camera.WorldToScreen(TileGeometry.PositionOf(column, row));
 
         public Vector2 ScreenOf(MoveableInCastle item) => game.Castle.Camera.WorldToScreen(item.View.Grip);
 

@@ -38,7 +38,9 @@ public static class CastleStages
 
         free = [.. free.OrderBy(_ => dice.Next())];
         var tags = board.Catalog.Lists.families.SelectMany(family => family.Tags.Take(2)).ToLookup(board.Catalog.IsCreature);
-        var small = tags[false].Where(tag => board.FootprintOf(tag, true) == (1, 1) && board.Catalog.PrisonerOf(tag) is null).ToList();
+        var small = tags[false]
+            .Where(tag => board.FootprintOf(tag, true) == (1, 1) && board.Catalog.PrisonerOf(tag) is null)
+            .ToList();
         var laidOut = board.Items.Select(item => item.Record).Take(items).ToList();
         var strewn = free.Take(items - laidOut.Count).Select(tile => new MoveableRecord(dice.Pick(small), tile.Column, tile.Row));
         return game.WithSave(save =>

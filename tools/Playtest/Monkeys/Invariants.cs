@@ -47,11 +47,12 @@ public static class Invariants
         {
             if (board.allBoardItems[item.column, item.row] != item)
                 yield return $"{item.Host.Name} is not in the grid";
+            var room = board.GetRoomNumber(item.column, item.row);
             foreach (var (column, row) in new TileBlock(item.column, item.row, item.sizeX, item.sizeY))
             {
                 if (!covered.Add((column, row)))
                     yield return $"{item.Host.Name} shares tile ({column}, {row})";
-                if (!TakesItems(board, column, row) || board.GetRoomNumber(column, row) != board.GetRoomNumber(item.column, item.row))
+                if (!TakesItems(board, column, row) || board.GetRoomNumber(column, row) != room)
                     yield return $"{item.Host.Name} may not stand on ({column}, {row})";
             }
         }

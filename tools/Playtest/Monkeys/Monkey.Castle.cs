@@ -9,9 +9,11 @@ namespace Solvo.Playtest.Monkeys;
 // Moves that aim at the castle's things, which blind presses would seldom hit, and the two whose outcome can be judged.
 public sealed partial class Monkey
 {
-    private List<MoveableInCastle> ItemsInView => game.IsInCastle
-        ? [.. game.Castle.Items.Where(item => !game.Castle.IsTileLocked(item.column, item.row) && IsUncovered(game.ScreenOf(item)))]
-        : [];
+    private List<MoveableInCastle> ItemsInView =>
+    [
+        .. (game.IsInCastle ? game.Castle.Items : [])
+            .Where(item => !game.Castle.IsTileLocked(item.column, item.row) && IsUncovered(game.ScreenOf(item))),
+    ];
 
     private bool IsUncovered(Vector2 point) =>
         Rect.Between(Vector2.Zero, game.Engine.Screen.Size).Contains(point) && game.Engine.Pointer.WidgetAt(point) is null;

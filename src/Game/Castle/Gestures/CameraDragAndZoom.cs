@@ -1,6 +1,6 @@
 namespace Solvo.Game.Castle.Gestures;
 
-/// <summary>Pans the castle's camera with a drag, zooms it with a pinch or the wheel, and springs it back into its bounds.</summary>
+/// <summary>Pans the camera with a drag, zooms it with a pinch or the wheel, and springs it back into its bounds.</summary>
 public sealed class CameraDragAndZoom(Camera camera) : CastleComponent(camera)
 {
     /// <summary>The point of the world that stays under the finger while it pans.</summary>

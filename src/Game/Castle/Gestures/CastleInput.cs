@@ -6,7 +6,7 @@ using Solvo.Game.Castle.Layout;
 
 namespace Solvo.Game.Castle.Gestures;
 
-/// <summary>Hands each press to the thing under it: a floating sign, else a creature, an item, a fixed object, a story character.</summary>
+/// <summary>Hands each press to what is under it: a sign, else a creature, an item, a fixed object, a story character.</summary>
 public sealed class CastleInput(Camera camera) : CastleComponent(camera)
 {
     private readonly List<Collider> hits = [];

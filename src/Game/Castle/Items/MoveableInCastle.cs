@@ -82,7 +82,7 @@ public sealed partial class MoveableInCastle : CastleComponent
         isJustCreated = true;
     }
 
-    /// <summary>Turns to its other side, moving over if the turned footprint needs it. Without a place it stays as it is.</summary>
+    /// <summary>Turns to its other side, moving over if it must. Without a place it stays as it is.</summary>
     public void Rotate()
     {
         ReleaseOccupiedTiles();

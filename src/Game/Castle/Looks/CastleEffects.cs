@@ -19,16 +19,21 @@ public sealed class CastleEffects(Space space)
 
     private static readonly ParticleEffect Debris = new("match3/shard", Dot)
     {
-        Count = 12, Speed = (110, 230), Spread = 150, Gravity = 620, Life = (0.45f, 0.7f), Size = (5, 11), EndSize = 0.7f, Spin = 500,
+        Count = 12, Speed = (110, 230), Spread = 150, Gravity = 620, Life = (0.45f, 0.7f),
+        Size = (5, 11), EndSize = 0.7f, Spin = 500,
     };
 
     private static readonly ParticleEffect Smoke = new(Puff)
     {
-        Count = 7, Speed = (30, 80), Drag = 4, Area = new(30, 14), Life = (0.35f, 0.55f), Size = (18, 28), EndSize = 1.4f, Spin = 50,
-        Tints = [Palette.Sunlight.Faded(0.85f)],
+        Count = 7, Speed = (30, 80), Drag = 4, Area = new(30, 14), Life = (0.35f, 0.55f), Size = (18, 28), EndSize = 1.4f,
+        Spin = 50, Tints = [Palette.Sunlight.Faded(0.85f)],
     };
 
-    private static readonly ParticleEffect Kicked = Smoke with { Count = 3, Size = (8, 13), Speed = (70, 120), Spread = 30, Area = default };
+    private static readonly ParticleEffect Kicked = Smoke with
+    {
+        Count = 3, Size = (10, 16), Speed = (110, 170), Spread = 30, Area = default,
+    };
+
     private static readonly ParticleEffect Rising = Sparks with
     {
         Count = 16, Speed = (50, 130), Spread = 40, Drag = 1, Area = new(46, 20), Size = (8, 16),
@@ -98,7 +103,8 @@ public sealed class CastleEffects(Space space)
         {
             var way = t * t * (2.6f * t - 1.6f);
             ghost.Position = Vector2.Lerp(start, center, way) + new Vector2(0, 12 * Ease.Arch(t * 0.8f));
-            ghost.Pose = Pose.Rest.Scaled(1 + 0.12f * Ease.Arch(t) - 0.35f * Ease.In(t)).Turned(MathF.Sign(center.X - start.X) * 16 * way);
+            ghost.Pose = Pose.Rest.Scaled(1 + 0.12f * Ease.Arch(t) - 0.35f * Ease.In(t))
+                .Turned(MathF.Sign(center.X - start.X) * 16 * way);
             ghost.Highlight = 0.9f * t * t;
         }));
         ghost.Destroy();

@@ -64,9 +64,12 @@ public sealed partial class BoardCastle
         var (item, column, row) = highlightedFor = held;
         foreach (var member in highlighted)
             member.View.StopRiseandShine();
-        highlighted = item is not null && MatchesAt(column, row, item) is { Count: >= MergeYield.SmallestGroup } group ? group : [];
+        highlighted = item is null ? [] : MatchesAt(column, row, item);
+        if (highlighted.Count < MergeYield.SmallestGroup)
+            highlighted.Clear();
+        var target = TileGeometry.PositionOf(column, row);
         foreach (var member in highlighted)
-            member.View.RiseandShine(TileGeometry.PositionOf(column, row) - TileGeometry.PositionOf(member.tempColumn, member.tempRow));
+            member.View.RiseandShine(target - TileGeometry.PositionOf(member.tempColumn, member.tempRow));
     }
 
     private void ConvertMatches(MoveableInCastle center, List<MoveableInCastle> group)

@@ -52,7 +52,8 @@ public sealed class BoardHintManager(SceneObject host) : CastleComponent(host)
         yield return Wait.Seconds(1);
         if (Save.roomStates[RoomOfLastChestHint] >= RoomState.Fogged)
             yield break;
-        foreach (var chest in GetMoveabalesInUnlockedRooms().Where(item => item.Tag == ItemTags.FirstChest).Except(mergeFiveCombination))
+        var chests = GetMoveabalesInUnlockedRooms().Where(item => item.Tag == ItemTags.FirstChest);
+        foreach (var chest in chests.Except(mergeFiveCombination))
             chest.View.ShowHintBubble(Texts["OPEN"]);
     }
 

@@ -54,7 +54,8 @@ public sealed class HandlingTests
         game.Castle.currentState = CastleState.boardLocked;
         game.Release();
 
-        Assert.Equal((false, 31, CastleState.boardLocked), (game.At(31, 21).isMoving, game.At(31, 21).tempColumn, game.Castle.currentState));
+        Assert.Equal((false, 31), (game.At(31, 21).isMoving, game.At(31, 21).tempColumn));
+        Assert.Equal(CastleState.boardLocked, game.Castle.currentState);
     }
 
     [Fact]

@@ -48,7 +48,10 @@ public sealed class MergingTests
     public void Long_items_merge_anchor_to_anchor_but_nothing_reaches_into_a_closed_room()
     {
         var game = CastleStages.Hall(
-            [new(Sofa, 29, 26), new(Sofa, 31, 26), new(Sofa, 33, 23), new(Chair, 31, 19), new(Chair, 31, 18), new(Chair, 31, 22)]);
+        [
+            new(Sofa, 29, 26), new(Sofa, 31, 26), new(Sofa, 33, 23),
+            new(Chair, 31, 19), new(Chair, 31, 18), new(Chair, 31, 22),
+        ]);
         game.DragItem(game.At(33, 23), 33, 26);
         game.DragItem(game.At(31, 22), 31, 20);
         game.AwaitResults();
@@ -91,7 +94,8 @@ public sealed class MergingTests
             .. Enumerable.Range(29, 5).Select(column => new MoveableRecord("Castle_Vase_07", column, 28)),
         ]);
         game.Run(20);
-        Assert.Equal(Enumerable.Repeat(Chair, 5), game.Castle.Items.Where(item => item.View.Hint == "MERGE 5").Select(item => item.Tag));
+        var hinted = game.Castle.Items.Where(item => item.View.Hint == "MERGE 5");
+        Assert.Equal(Enumerable.Repeat(Chair, 5), hinted.Select(item => item.Tag));
 
         game.Merge();
         game.Run(0.2f);
