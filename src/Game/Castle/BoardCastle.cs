@@ -1,3 +1,4 @@
+using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Fixtures;
 using Solvo.Game.Castle.Gestures;
@@ -35,6 +36,7 @@ public sealed partial class BoardCastle : CastleComponent
         emptyTiles = new bool[width, height];
         blockedTiles = new bool[width, height];
         allBoardItems = new MoveableInCastle?[width, height];
+        allBoardCreatures = new CreatureInCastle?[width, height];
         allBoardClickables = new ClickableInCastle?[width, height];
 
         Catalog = new Catalog(Content.Families, Tables, Dice, EventPrizes);

@@ -31,7 +31,8 @@ public sealed class CharacterView
 
     private static readonly Motion Materialising = new(0.6f, t => Whirl(1 - Ease.Out(t)));
     private static readonly Motion Dissolving = new(1.3f, t => Whirl(Ease.In(t)));
-    private static readonly Motion Drifting = new(4, t => Pose.Rest.Moved(0, 4 * Ease.Wave(t)).Turned(2 * Ease.Wave(t + 0.25f)), true);
+    private static readonly Motion Drifting =
+        new(4, t => Pose.Rest.Moved(0, 4 * Ease.Wave(t)).Turned(2 * Ease.Wave(t + 0.25f)), true);
 
     public readonly SceneObject cloud;
     public readonly SceneObject thoughtsBubble;
@@ -50,7 +51,8 @@ public sealed class CharacterView
         body = host.AddChild("body");
         hover = body.AddChild("hover");
         cloud = hover.AddSprite("people/cloud").At(0, -3).Animated(Motion.PopIn).Hidden();
-        thoughtsBubble = host.AddChild("thoughts").At(-14, 92).Sorted(SortingOrders.Creatures - 2).Animated(Motion.PopIn).Hidden();
+        thoughtsBubble = host.AddChild("thoughts").At(-32, 76).Sorted(SortingOrders.Creatures - 2)
+            .Animated(Motion.PopIn).Hidden();
         host.Reach = 260;
         if (isBalloon)
         {
@@ -70,7 +72,8 @@ public sealed class CharacterView
 
         var bubble = thoughtsBubble.AddSprite("fixtures/bubble").Scaled(0.8f).Animated(Motion.Bob(2, 1.8f));
         bubble.AddChild("gift").At(0, 34).AddImage("items/Garbage_Box_01", 38, 34);
-        _ = new Collider(host, ColliderShape.Box, new Rect(-34, -4, 66, 146));
+        _ = new Collider(host, ColliderShape.Box, new Rect(-30, -4, 58, 94));
+        _ = new Collider(host, ColliderShape.Oval, Rect.Around(thoughtsBubble.Position + new Vector2(0, 26), new(54, 54)));
     }
 
     public void Place(bool isOnStage, int tileOrder)

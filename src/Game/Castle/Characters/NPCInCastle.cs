@@ -65,9 +65,11 @@ public sealed class NPCInCastle : CastleComponent
         flight = StartRoutine(Fly(tileColumn, tileRow, isFastMove, keepCloudAfterMove || IsBalloon));
     }
 
-    public void DidezazTeleportIn(int newColumn, int newRow) => StartRoutine(Teleport(CharacterView.IsAppear, 0.2f, newColumn, newRow));
+    public void DidezazTeleportIn(int newColumn, int newRow) =>
+        StartRoutine(Teleport(CharacterView.IsAppear, 0.2f, newColumn, newRow));
 
-    public void DidezazTeleportOut(int newColumn, int newRow) => StartRoutine(Teleport(CharacterView.IsDisappear, 2, newColumn, newRow));
+    public void DidezazTeleportOut(int newColumn, int newRow) =>
+        StartRoutine(Teleport(CharacterView.IsDisappear, 2, newColumn, newRow));
 
     public void OnNPCMouseDown() =>
         firstTouchCoordinates = BoardCastle.currentState == CastleState.boardAvailable ? BoardCastle.PointerInWorld : null;

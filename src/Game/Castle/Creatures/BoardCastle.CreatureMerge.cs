@@ -27,7 +27,8 @@ public sealed partial class BoardCastle
     /// <summary>Merges the creature with the earliest others of its kind, in a short cutscene.</summary>
     public void NewCreatureAnimation(Creature creature)
     {
-        if (creatures.Contains(creature) && CanMergeCreatures(creature.creatureTag) && creature.creatureInCastle is not { IsStopped: true })
+        var isMergingAlready = creature.creatureInCastle is { IsStopped: true };
+        if (!isMergingAlready && creatures.Contains(creature) && CanMergeCreatures(creature.creatureTag))
             Owed.Start(NewCreatureAnimationCo(creature));
     }
 
@@ -38,7 +39,7 @@ public sealed partial class BoardCastle
         creatureHouse.View.hitPointBar.Hide();
 
         var next = Catalog.GetNextCreatureTag(creature.creatureTag);
-        var tile = Catalog.Lists.cagesTags.Contains(next) ? FindEmptyPlaceOnAllBoard(1, 1) ?? CreatureMergeTile : CreatureMergeTile;
+        var tile = (Catalog.Lists.cagesTags.Contains(next) ? FindEmptyPlaceOnAllBoard(1, 1) : null) ?? CreatureMergeTile;
         var centre = TileGeometry.PositionOf(tile.column, tile.row);
         Cinematics.SetCameraPos(centre);
         StartRoutine(Cinematics.EpicEffect(CreatureMergeSeconds, centre, CreatureMergeZoom));
@@ -74,7 +75,7 @@ public sealed partial class BoardCastle
         {
             entry.isSleeping = false;
             var live = CreateCreateFromHouse(entry);
-            live.PrepareForMerge();
+            live.PrepareCreatureForMerge();
             CreatureEffects.OpenPortal(Space, live.Host.Position);
         }
 

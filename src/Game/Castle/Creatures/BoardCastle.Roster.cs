@@ -17,9 +17,10 @@ public sealed partial class BoardCastle
     public CreatureInCastle? creatureToMove;
 
     /// <summary>Who stands on each tile, or is heading for it.</summary>
-    public CreatureInCastle?[,] allBoardCreatures => field ??= new CreatureInCastle?[width, height];
+    public readonly CreatureInCastle?[,] allBoardCreatures;
 
-    public IEnumerable<CreatureInCastle> AwakeCreatures => creatures.Select(entry => entry.creatureInCastle).OfType<CreatureInCastle>();
+    public IEnumerable<CreatureInCastle> AwakeCreatures =>
+        creatures.Select(entry => entry.creatureInCastle).OfType<CreatureInCastle>();
 
     /// <summary>Some tile could take what a generator yields.</summary>
     public bool HasRoomForABox => FindEmptyPlaceOnAllBoard(1, 1) is not null;
@@ -71,16 +72,11 @@ public sealed partial class BoardCastle
     public CreatureInCastle CreateCreateFromHouse(Creature creature) =>
         creature.creatureInCastle ?? CreateNewCreatureNear(creatureHouse.column, creatureHouse.row, creature);
 
-    /// <summary>Turns a carried box into an item of the carrier's level: a treasure if a dragon carried it.</summary>
-    public void UnpackBox(CreatureInCastle creature)
-    {
-        var tag = creature.IsDragon
-            ? Tables.loadMoveables.GetTagByTypeAndLevel(TreasureType, creature.levelCreature)
-            : Catalog.RandomMoveableTagOfLevel(creature.levelCreature);
-        CreateNewMoveableNear(creature.column, creature.row, tag, isAddingScore: true);
-        GameData.SaveMoveables();
-        GameData.SaveCreatures();
-    }
+    public void CreateNewMoveableByCreature(CreatureInCastle creature) =>
+        UnpackBox(creature, Catalog.RandomMoveableTagOfLevel(creature.levelCreature));
+
+    public void CreateNewTreasureByCreature(CreatureInCastle creature) =>
+        UnpackBox(creature, Tables.loadMoveables.GetTagByTypeAndLevel(TreasureType, creature.levelCreature));
 
     /// <summary>Copies the roster into the save, whose arrays grow if they must.</summary>
     public void WriteCreatures(SaveData save)
@@ -170,6 +166,13 @@ public sealed partial class BoardCastle
         live.FindEmptySlot();
         CreatureEffects.OpenPortal(Space, host.Position);
         return live;
+    }
+
+    private void UnpackBox(CreatureInCastle carrier, string tag)
+    {
+        CreateNewMoveableNear(carrier.column, carrier.row, tag, isAddingScore: true);
+        GameData.SaveMoveables();
+        GameData.SaveCreatures();
     }
 
     private void NoteNewCreatures(string tag)

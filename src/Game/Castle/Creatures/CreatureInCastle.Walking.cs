@@ -142,7 +142,8 @@ public sealed partial class CreatureInCastle
             && Save.roomStates[room] >= RoomState.Fogged;
     }
 
-    private CreatureInCastle? OtherAt(int c, int r) => BoardCastle.allBoardCreatures[c, r] is { } other && other != this ? other : null;
+    private CreatureInCastle? OtherAt(int c, int r) =>
+        BoardCastle.allBoardCreatures[c, r] is { } other && other != this ? other : null;
 
     private void MakeWay()
     {

@@ -13,7 +13,7 @@ public sealed partial class CreatureInCastle
     public float WorkProgress { get; private set; }
 
     /// <summary>Hurries to work on an item or at a generator, because the player said so.</summary>
-    public void TakeOrder(Component workplace)
+    public void TakeOrder(IWorkplace workplace)
     {
         ResetTarget();
         isOrderedByPlayer = true;
@@ -23,29 +23,23 @@ public sealed partial class CreatureInCastle
     public void ResetTarget()
     {
         isOrderedByPlayer = false;
-        if (target is not null && WorkerAt(target) == this)
-            WorkerAt(target) = null;
+        if (target?.Worker == this)
+            target.Worker = null;
         target = null;
     }
 
-    private static ref CreatureInCastle? WorkerAt(Component workplace) =>
-        ref workplace is Generator generator ? ref generator.takenByCreature : ref ((MoveableInCastle)workplace).takenByCreature;
-
-    private static (int column, int row) TileOf(Component workplace) =>
-        workplace is MoveableInCastle item ? (item.column, item.row) : (((Generator)workplace).column, ((Generator)workplace).row);
-
-    private void Claim(Component workplace)
+    private void Claim(IWorkplace workplace)
     {
         target = workplace;
-        WorkerAt(workplace) = this;
+        workplace.Worker = this;
     }
 
-    private void HeadFor(Component? workplace)
+    private void HeadFor(IWorkplace? workplace)
     {
         if (workplace is null)
             return;
 
-        var (c, r) = TileOf(workplace);
+        var (c, r) = workplace.Tile;
         OtherAt(c, r)?.MakeWay();
         Claim(workplace);
         GoToTile(c, r);
@@ -76,16 +70,17 @@ public sealed partial class CreatureInCastle
 
     // The authored state counts here, not the saved one: a room authored as reachable is left to the player's orders.
     private bool MaySeekWorkAt(int c, int r) =>
-        BoardCastle.tileRoomNumber[c, r] is >= 0 and var room && BoardCastle.castleRoomLayout[room].roomState != RoomState.Reachable
+        BoardCastle.tileRoomNumber[c, r] is >= 0 and var room
+        && BoardCastle.castleRoomLayout[room].roomState != RoomState.Reachable
         && OtherAt(c, r)?.creatureState is not (CreatureState.working or CreatureState.carrying);
 
     private bool NeedsWork(MoveableInCastle item) => item.Exists && item.IsAvailableForWork() && item != BoardCastle.itemToMove;
 
-    private bool CanStartOn(Component workplace) =>
-        workplace.Exists && TileOf(workplace) == (column, row) && WorkerAt(workplace) == this
+    private bool CanStartOn(IWorkplace workplace) =>
+        workplace.Tile == (column, row) && workplace.Worker == this
         && (workplace is MoveableInCastle item ? item.IsAvailableForWork() : BoardCastle.HasRoomForABox);
 
-    private IEnumerator<Wait> WorkOnObject(Component objectToWork)
+    private IEnumerator<Wait> WorkOnObject(IWorkplace objectToWork)
     {
         if (!CanStartOn(objectToWork))
         {
@@ -109,7 +104,7 @@ public sealed partial class CreatureInCastle
         Complete(objectToWork);
     }
 
-    private void Complete(Component workplace)
+    private void Complete(IWorkplace workplace)
     {
         switch (workplace)
         {
@@ -138,7 +133,10 @@ public sealed partial class CreatureInCastle
         {
             HasBox = false;
             creatureState = CreatureState.idle;
-            BoardCastle.UnpackBox(this);
+            if (IsDragon)
+                BoardCastle.CreateNewTreasureByCreature(this);
+            else
+                BoardCastle.CreateNewMoveableByCreature(this);
             yield break;
         }
 

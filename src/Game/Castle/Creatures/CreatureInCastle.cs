@@ -1,6 +1,3 @@
-using Solvo.Game.Castle.Fixtures;
-using Solvo.Game.Castle.Items;
-
 namespace Solvo.Game.Castle.Creatures;
 
 /// <summary>A creature that is awake on the board. It strolls, waits and works as it pleases, until it is tired.</summary>
@@ -27,8 +24,8 @@ public sealed partial class CreatureInCastle : CastleComponent
     /// <summary>It hurries, and takes no second order.</summary>
     public bool isOrderedByPlayer;
 
-    /// <summary>The <see cref="MoveableInCastle"/> or <see cref="Generator"/> that it is assigned to.</summary>
-    public Component? target;
+    /// <summary>What it works on, or is heading for.</summary>
+    public IWorkplace? target;
 
     private readonly CreatureTemplate template;
     private readonly CreatureView view;
@@ -75,7 +72,7 @@ public sealed partial class CreatureInCastle : CastleComponent
     public void RestoreReferences() => creatureState = HasBox ? CreatureState.carrying : CreatureState.idle;
 
     /// <summary>Drops whatever it does and leaves its tile, so that nothing disturbs the merge.</summary>
-    public void PrepareForMerge()
+    public void PrepareCreatureForMerge()
     {
         Pause();
         LeaveTile();

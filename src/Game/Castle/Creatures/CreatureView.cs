@@ -53,7 +53,8 @@ public sealed class CreatureView
             .Parameter(IsCollecting, "work", "leave");
         body.Animator.State("vanish", Vanishing).Parameter(IsSleeping, "vanish").Play(Appearing);
         host.Reach = height + 80;
-        _ = new Collider(host, ColliderShape.Oval, Rect.Around(new(0, height * 0.45f), new(MathF.Max(40, height * 0.56f), height)));
+        var size = new Vector2(MathF.Max(40, height * 0.56f), height);
+        _ = new Collider(host, ColliderShape.Oval, Rect.Around(new(0, height * 0.45f), size));
     }
 
     private SceneObject Stance => puppet.Host.Parent!;

@@ -11,7 +11,8 @@ public static class Gait
     }
 
     /// <summary>Covers a share of what is left, and so slows down as it arrives.</summary>
-    public static Vector2 Glide(Vector2 from, Vector2 to, float rate) => Vector2.Lerp(from, to, MathF.Min(1, rate * Engine.FrameTime));
+    public static Vector2 Glide(Vector2 from, Vector2 to, float rate) =>
+        Vector2.Lerp(from, to, MathF.Min(1, rate * Engine.FrameTime));
 
     /// <summary>A glide at a third of the rate of a dragged item.</summary>
     public static Vector2 Hurry(Vector2 from, Vector2 to, float itemRate) => Glide(from, to, itemRate / 3);

@@ -43,7 +43,8 @@ public sealed class MergeCircle
             CreatureEffects.OpenPortal(space, dancer.Host.Position);
         }
 
-        light = space.AddChild("merge light").At(centre + new Vector2(0, LightHeight)).Sorted(SortingOrders.Creatures - 1).Hidden();
+        light = space.AddChild("merge light").At(centre + new Vector2(0, LightHeight))
+            .Sorted(SortingOrders.Creatures - 1).Hidden();
         light.AddSprite("hub/rays").Scaled(0.62f).Animated(Motion.Spin(5));
         light.AddSprite("hub/rays").Scaled(0.4f).Tinted(Palette.Pink).Animated(Motion.Spin(3));
         light.AddImage("effects/glow", 130).Animated(Motion.Pulse(0.15f, 0.4f));

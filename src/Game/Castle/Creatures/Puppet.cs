@@ -90,7 +90,8 @@ public sealed class Puppet : Component
     {
         FollowOrders();
         var time = (float)(Engine.Time % 3600) + ownTime;
-        var greeting = Ease.Arch(Ease.Between(time % greetEvery, 0, GreetingSeconds)) * (1 - Math.Min(1, walk + work + doze + carry));
+        var leisure = 1 - Math.Min(1, walk + work + doze + carry);
+        var greeting = leisure * Ease.Arch(Ease.Between(time % greetEvery, 0, GreetingSeconds));
         PoseTrunk(time, greeting);
         PoseLimbs(time, greeting);
     }
@@ -173,5 +174,6 @@ public sealed class Puppet : Component
 
     private static void Turn(Sprite? limb, float degrees) => limb?.Pose = Pose.Rest.Turned(degrees);
 
-    private static void Fade(ref float weight, bool isOn) => weight = Math.Clamp(weight + (isOn ? FadePerFrame : -FadePerFrame), 0, 1);
+    private static void Fade(ref float weight, bool isOn) =>
+        weight = Math.Clamp(weight + (isOn ? FadePerFrame : -FadePerFrame), 0, 1);
 }

@@ -9,13 +9,13 @@ public sealed class CrystalView : GateView
 
     private static readonly Color Magic = Palette.Blue.Lit(0.55f);
 
-    private static readonly ParticleEffect Shower = new("effects/spark", "effects/dot")
+    private static readonly ParticleEffect Shower = new("effects/spark")
     {
         Count = 44,
         Life = (0.6f, 1.1f),
         Speed = (140, 460),
         Drag = 2.6f,
-        Size = (9, 24),
+        Size = (14, 32),
         Spin = 240,
         Tints = [Color.White, Magic, Palette.Pink.Lit()],
     };
@@ -32,7 +32,7 @@ public sealed class CrystalView : GateView
         : base(host, "fixtures/crystal-pedestal", 2, 96, Palette.Blue, "ui/mana", "Activate")
     {
         crystalFX = body.AddChild("glow").Hidden();
-        crystalFX.AddSprite("fixtures/crystal-glow").Animated(new Motion(2.4f, t => Pose.Rest.Faded(0.8f + 0.2f * Ease.Wave(t)), true));
+        crystalFX.AddSprite("fixtures/crystal-glow").Animated(Shimmering);
         crystalFX.AddParticles(Glints with { Area = new(64, 70), Tints = [Color.White, Magic] }).At(0, HeartHeight);
         gem = body.AddChild("gem").Animated(Motion.Bob(2.5f, 3).Shifted(host.Engine.EffectDice.Range(0f, 1)));
         gem.AddSprite("fixtures/crystal-lit");
@@ -43,7 +43,7 @@ public sealed class CrystalView : GateView
     {
         gem.Animator.Play(Trembling);
         host.StartRoutine(Tween.Over(1, t => gem.Highlight = 0.85f * Ease.In(t)));
-        Flash(Gathering, HeartHeight).AddImage("hub/rays", 300).Tinted(Magic);
+        Flash(Gathering, HeartHeight).AddImage("hub/rays", 340).Highlight = 0.8f;
     }
 
     public void Fire()
@@ -53,7 +53,7 @@ public sealed class CrystalView : GateView
         Flash(Spreading, HeartHeight).AddImage("effects/glow", 300).Tinted(Magic);
         var wave = Flash(Spreading, 0);
         wave.Scale = new Vector2(1, 0.47f);
-        wave.AddImage("match3/shock-ring", 560);
+        wave.AddImage("match3/shock-ring", 560).Highlight = 0.75f;
     }
 
     /// <summary>Lights the crystal for good.</summary>

@@ -5,7 +5,7 @@ namespace Solvo.Game.Castle.Fixtures;
 
 /// <summary>A closed door in its wall.</summary>
 public sealed class DoorView(SceneObject host, bool isLeft)
-    : GateView(host, isLeft ? "castle/door_left" : "castle/door_right", 1, 70, Palette.Gold, "ui/key", "OPEN")
+    : GateView(host, isLeft ? "castle/door_left" : "castle/door_right", 1, 70, Palette.Gold, "ui/key", "door_open")
 {
     private const float LockHeight = 28;
 

@@ -17,6 +17,8 @@ public abstract class FixtureView
         Spin = 60,
     };
 
+    protected static readonly Motion Shimmering = new(2.4f, t => Pose.Rest.Faded(0.82f + 0.18f * Ease.Wave(t)), Loops: true);
+
     protected readonly SceneObject host;
 
     /// <summary>The picture, and all that squashes with it.</summary>
@@ -28,10 +30,12 @@ public abstract class FixtureView
     private const float SignReach = 130;
 
     private static readonly Motion Pressed = new(0.08f, t => Pose.Rest.Squashed(0.07f * t));
-    private static readonly Motion Released = new(0.3f, t => Pose.Rest.Squashed(0.07f * MathF.Cos(t * 1.5f * MathF.Tau) * (1 - t)));
+    private static readonly Motion Released =
+        new(0.3f, t => Pose.Rest.Squashed(0.07f * MathF.Cos(t * 1.5f * MathF.Tau) * (1 - t)));
 
     /// <param name="extraOrder">How far it is drawn in front of the other things on its tile.</param>
-    protected FixtureView(SceneObject host, string picture, int extraOrder = 0, float? pressHeight = null)
+    /// <param name="pressArea">Where it can be pressed, if that is not simply its picture.</param>
+    protected FixtureView(SceneObject host, string picture, int extraOrder = 0, Rect? pressArea = null)
     {
         this.host = host;
         host.Order += extraOrder;
@@ -39,10 +43,10 @@ public abstract class FixtureView
         Picture = body.AddSprite(picture);
         body.Animator.State("pressed", Pressed).State("released", Released).Parameter(IsClicked, "pressed", "released");
 
-        var bounds = Picture.Picture.Bounds;
-        var top = pressHeight ?? -bounds.Y;
-        host.Reach = top + SignReach;
-        _ = new Collider(host, ColliderShape.Box, Rect.Between(new(bounds.X + 4, 4 - bounds.Max.Y), new(bounds.Max.X - 4, top)));
+        var inked = Picture.Picture.Bounds.Grown(-4);
+        var area = pressArea ?? inked with { Y = -inked.Max.Y };
+        host.Reach = area.Max.Y + SignReach;
+        _ = new Collider(host, ColliderShape.Box, area);
     }
 
     protected Sprite Picture { get; }

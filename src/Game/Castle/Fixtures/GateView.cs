@@ -8,8 +8,9 @@ public abstract class GateView : FixtureView
 
     private Routine? glide;
 
-    protected GateView(SceneObject host, string picture, int extraOrder, float height, Color color, string icon, string statusTextStr)
-        : base(host, picture, extraOrder, height)
+    protected GateView(
+        SceneObject host, string picture, int extraOrder, float height, Color color, string icon, string statusTextStr)
+        : base(host, picture, extraOrder, new Rect(-28, -12, 56, height + 12))
     {
         hitPointBar = AddGauge(height + 14, color, 88, icon);
         statusBar = AddCallToAction(height + 18, statusTextStr, Palette.Green, icon);

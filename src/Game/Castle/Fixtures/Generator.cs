@@ -3,7 +3,7 @@ using Solvo.Game.Castle.Creatures;
 namespace Solvo.Game.Castle.Fixtures;
 
 /// <summary>A place of work whose box a creature packs and carries off. After a while there is a new box.</summary>
-public abstract class Generator(FixtureSite site) : ClickableInCastle(site)
+public abstract class Generator(FixtureSite site) : ClickableInCastle(site), IWorkplace
 {
     /// <summary>The creature that works here, or is on its way.</summary>
     public CreatureInCastle? takenByCreature;
@@ -11,6 +11,10 @@ public abstract class Generator(FixtureSite site) : ClickableInCastle(site)
     public abstract override GeneratorView View { get; }
 
     public override bool IsWalkable => true;
+
+    (int column, int row) IWorkplace.Tile => (column, row);
+
+    CreatureInCastle? IWorkplace.Worker { get => takenByCreature; set => takenByCreature = value; }
 
     public bool IsAvailableForWork() => View.furnitureBox.IsShown;
 

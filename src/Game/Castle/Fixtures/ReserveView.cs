@@ -10,7 +10,7 @@ public sealed class ReserveView : FixtureView
     private readonly Gauge hitPointBar;
 
     public ReserveView(SceneObject host)
-        : base(host, "fixtures/reserve", 400, pressHeight: 76)
+        : base(host, "fixtures/reserve", 400, new Rect(-30, -14, 60, 92))
     {
         var hover = body.AddChild("hover");
         hover.Animator.State("float", Motion.Bob(3, 2.2f)).Parameter(IsReserveItem, "float").SetBool(IsReserveItem, true);

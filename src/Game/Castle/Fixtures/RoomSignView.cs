@@ -6,5 +6,6 @@ public sealed class RoomSignView : FixtureView
     public readonly SceneObject hitPointBar;
 
     public RoomSignView(SceneObject host)
-        : base(host, "fixtures/room-sign", 10000) => hitPointBar = AddCallToAction(108, "room_for_sale", Palette.Orange, "ui/lock");
+        : base(host, "fixtures/room-sign", 10000) =>
+            hitPointBar = AddCallToAction(108, "room_for_sale", Palette.Orange, "ui/lock");
 }

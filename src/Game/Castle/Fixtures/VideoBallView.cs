@@ -13,7 +13,7 @@ public sealed class VideoBallView : FixtureView
         const float BubbleHeight = 112;
         statusBar = AddBubble(BubbleHeight, "ui/gift");
         var light = statusBar.AddChild("light").At(0, -BubbleHeight).Sorted(host.Order.GetValueOrDefault() + 1);
-        light.AddSprite("fixtures/video-ball-light").Animated(new Motion(2, t => Pose.Rest.Faded(0.85f + 0.15f * Ease.Wave(t)), true));
+        light.AddSprite("fixtures/video-ball-light").Animated(Shimmering);
         light.AddParticles(Glints with { Count = 7, Area = new(90, 80) }).At(0, BallHeight);
     }
 }

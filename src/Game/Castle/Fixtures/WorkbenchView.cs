@@ -12,7 +12,8 @@ public sealed class WorkbenchView(SceneObject host) : GeneratorView(host, "fixtu
     private const float BalloonOffsetY = 44;
     private const float DropSeconds = 0.3f;
 
-    private static readonly Motion Swaying = new(2.6f, t => Pose.Rest.Moved(0, 5 * Ease.Wave(t)).Turned(3 * Ease.Wave(t + 0.3f)), true);
+    private static readonly Motion Swaying =
+        new(2.6f, t => Pose.Rest.Moved(0, 5 * Ease.Wave(t)).Turned(3 * Ease.Wave(t + 0.3f)), true);
     private static readonly Motion Dropping = new(DropSeconds, t => Pose.Rest.Moved(0, 28 * Ease.In(t)));
     private static readonly Motion Popping = new(0.2f, t => Pose.Rest.Moved(0, 28 - 30 * t).Scaled(1 + 0.2f * t).Faded(1 - t));
 

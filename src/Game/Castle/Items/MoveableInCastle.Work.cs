@@ -5,7 +5,7 @@ using Solvo.Game.Data.Saves;
 namespace Solvo.Game.Castle.Items;
 
 // What creatures do to an item: they lift its curse, or break it up if it is a ruin.
-public sealed partial class MoveableInCastle
+public sealed partial class MoveableInCastle : IWorkplace
 {
     public readonly int hitPointsOriginal;
     public readonly int greyPointsOriginal;
@@ -22,6 +22,10 @@ public sealed partial class MoveableInCastle
     public CreatureInCastle? highlightingCreature;
 
     private bool isShaking;
+
+    (int column, int row) IWorkplace.Tile => (column, row);
+
+    CreatureInCastle? IWorkplace.Worker { get => takenByCreature; set => takenByCreature = value; }
 
     public bool IsAvailableForWork() => (greyPoints > 0 || hitPoints > 0) && !BoardCastle.IsTileLocked(column, row);
 
