@@ -45,6 +45,26 @@ public sealed class HandlingTests
         Invariants.Verify(game);
     }
 
+    [Theory]
+    [InlineData(0, 0.1f, true)]
+    [InlineData(0, 0.5f, false)]
+    [InlineData(0.25f, 0, false)]
+    public void Only_two_short_quick_taps_send_a_creature_to_a_ruin(float held, float between, bool isOrdered)
+    {
+        var game = CastleStages.Hall([new("Castle_Ruins_03", 33, 22)], save =>
+            (save.creatureTag[0], save.creatureActionPoints[0], save.creatureColumn[0], save.creatureRow[0]) =
+                ("Elf_01", 3, 30, 27));
+        game.RunUntil(() => !game.Castle.IsAllCreaturesAsleep(), "the elf");
+        var (ruin, elf) = (game.At(33, 22), game.Castle.creatures[0].creatureInCastle!);
+        game.Tap(ruin);
+        game.Run(between);
+        game.Press(game.ScreenOf(ruin));
+        game.Run(held);
+        game.Release();
+
+        Assert.Equal(isOrdered, elf.isOrderedByPlayer && ruin.takenByCreature == elf);
+    }
+
     [Fact]
     public void A_cutscene_that_begins_during_a_drag_puts_the_item_back()
     {
