@@ -19,6 +19,9 @@ public static class CheckVerb
         // Its catalog
         CatalogChecks.All,
 
+        // Its creatures
+        CreatureChecks.Figures,
+
         // The levels
         LevelChecks.Levels,
         LevelChecks.Dialogs,

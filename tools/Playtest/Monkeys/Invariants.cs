@@ -16,6 +16,7 @@ public static class Invariants
     [
         TilesAgreeWithItems,
         NothingSticksToTheHand,
+        CreatureInvariants.TilesAndWorkAreBookedRightly,
     ];
 
     public static void Verify(HeadlessGame game)
