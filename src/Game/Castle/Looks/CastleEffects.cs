@@ -105,7 +105,7 @@ public sealed class CastleEffects(Space space)
             ghost.Position = Vector2.Lerp(start, center, way) + new Vector2(0, 12 * Ease.Arch(t * 0.8f));
             ghost.Pose = Pose.Rest.Scaled(1 + 0.12f * Ease.Arch(t) - 0.35f * Ease.In(t))
                 .Turned(MathF.Sign(center.X - start.X) * 16 * way);
-            ghost.Highlight = 0.9f * t * t;
+            ghost.Highlight = Ease.Between(t, 0.75f, 1);
         }));
         ghost.Destroy();
     }

@@ -6,7 +6,7 @@ namespace Solvo.Game.Castle.Looks;
 public sealed partial class ItemView
 {
     private const string RightSuffix = "_R";
-    private const float LiftHeight = 16;
+    private const float LiftHeight = 20;
     private const float LiftScale = 0.14f;
     private const float LongestStray = 34;
     private const float LeanDistance = 7;
@@ -106,7 +106,7 @@ public sealed partial class ItemView
     public void PopOut(bool hops)
     {
         body.Animator.Play(hops ? Leaping : Popping);
-        host.StartRoutine(Tween.Over(0.35f, t => body.Highlight = 0.8f * (1 - t)));
+        host.StartRoutine(Tween.Over(0.2f, t => body.Highlight = Ease.In(1 - t)));
     }
 
     /// <summary>Hangs in the air by the hand, while its shadow and frame stay on the tile where it would land.</summary>
@@ -132,6 +132,7 @@ public sealed partial class ItemView
         (leaning, isRestless) = (towards == Vector2.Zero ? towards : Vector2.Normalize(towards), true);
         matchMark ??= AddMark(Art.MatchMark(size.X, size.Y));
         selectionMark?.BringToFront();
+        shadow?.BringToFront();
     }
 
     public void StopRiseandShine() => leaning = null;
@@ -167,7 +168,7 @@ public sealed partial class ItemView
 
         var swing = Math.Clamp((body.WorldPosition.X - lastX) * 0.9f, -14, 14) * lift;
         lastX = body.WorldPosition.X;
-        sprite.Highlight = 0.28f * shine * beat;
+        sprite.Highlight = 0.2f * shine * beat;
         sprite.Pose = Pose.Rest.Scaled(1 + LiftScale * lift);
         body.Rotation = float.Lerp(body.Rotation, lean.X * LeanDegrees + swing, 0.5f);
         shadow?.Alpha = lift;
