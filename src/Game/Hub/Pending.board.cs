@@ -20,4 +20,6 @@ public sealed partial class GameStartManager
     public void OpenTreeMoneyPopup() { }
     public void TreeMoneyCollect() { }
     public void OpenPayedRoomPopup(int roomID) { }
+    public void UpdateKeysNumber() { }
+    public void UpdateManaNumber() { }
 }

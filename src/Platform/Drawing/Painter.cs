@@ -18,6 +18,12 @@ internal sealed class Painter : IDisposable
     /// <summary>False while the camera zooms, when sharp bakes would be thrown away a frame later.</summary>
     public bool IsSettled { get; set; } = true;
 
+    /// <summary>What the frame shows, in the current placement's drawing coordinates.</summary>
+    public Rect VisibleArea =>
+        Matrix3x2.Invert(Placement.Matrix, out var fromPixels)
+            ? ((SKRect)canvas.DeviceClipBounds).ToRect().Transformed(fromPixels)
+            : default;
+
     public void BeginFrame(SKCanvas target)
     {
         canvas = target;

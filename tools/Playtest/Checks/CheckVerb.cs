@@ -15,6 +15,8 @@ public static class CheckVerb
         AssetChecks.Texts,
 
         // The castle
+        LayoutChecks.All,
+        FixedTileChecks.All,
 
         // Its catalog
         CatalogChecks.All,

@@ -11,6 +11,7 @@ public static class ShotsVerb
         ("art", ArtShots.Take),
 
         // The castle
+        ("castle", CastleShots.Take),
 
         // Its items
         ("merge", MergeShots.Take),

@@ -10,4 +10,5 @@ public sealed partial class CinematicManager
     public void SetCameraPos(Vector2 newCameraPosition) => BoardCastle.Camera.Position = newCameraPosition;
     public void ShowNewCreatureName(string name) { }
     public IEnumerator<Wait> CameraShake() { yield break; }
+    public void DialogAfterDoor(Castle.Fixtures.RoomCrystal crystal) { }
 }

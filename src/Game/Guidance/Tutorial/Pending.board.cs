@@ -6,4 +6,5 @@ public sealed partial class TutorialManager
     public bool isTutorialMove;
     public void UpdateTutorialSteps() { }
     public void FinalizeMergeTutorial() { }
+    public void EnableFeaturesAfterTutorial() { }
 }

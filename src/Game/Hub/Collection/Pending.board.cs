@@ -5,4 +5,5 @@ public sealed partial class CollectionManager
 {
     public void CreateCollectionProgress() { }
     public void TryAddTagInCollection(string itemTag) { }
+    public void CheckItemsInRoomForCollection(int roomID) { }
 }

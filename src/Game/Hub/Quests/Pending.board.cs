@@ -1,10 +1,11 @@
 #pragma warning disable CA1822, IDE0060
 namespace Solvo.Game.Hub.Quests;
 
-public enum QuestType { MergeDaily, SleepDaily, BuyItemDaily, BuyEggDaily }
+public enum QuestType { MergeDaily, SleepDaily, BuyItemDaily, BuyEggDaily, Door, Crystal }
 
 public sealed partial class QuestManager
 {
     public void FirstStart() { }
     public void IncrementDailyQuest(QuestType questType) { }
+    public void IncrementCampaignQuest(QuestType questType) { }
 }

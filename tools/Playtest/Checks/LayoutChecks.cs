@@ -1,0 +1,123 @@
+using Solvo.Game;
+using Solvo.Game.Castle.Layout;
+using Solvo.Game.Castle.Rooms;
+using Solvo.Game.Data.Saves;
+using Solvo.Game.Data.Tables;
+using Solvo.Playtest.Castle;
+
+namespace Solvo.Playtest.Checks;
+
+/// <summary>The castle holds together: nothing overlaps, every free room can be reached, and every part has a picture.</summary>
+public static class LayoutChecks
+{
+    private const int GoldVault = 1;
+    private const int DragonsRoom = 5;
+
+    private static readonly int[] PaidRooms = [33, 34, 35];
+
+    public static IEnumerable<string> All(GameContent content)
+    {
+        var tables = content.Tables();
+        var rooms = RoomPlan.AllOf(content.Castle, tables.loadLayoutRooms.dataLayoutRooms);
+        List<string> faults = [.. Rectangles(content.Castle, rooms), .. Doors(rooms), .. Pictures(content, rooms)];
+        faults.AddRange(Overlaps(tables, rooms));
+
+        // Only a sound castle can be built and exported.
+        return (faults.Count > 0 ? faults : Export(content)).Select(fault => $"castle layout: {fault}");
+    }
+
+    private static IEnumerable<string> Rectangles(CastleLayout castle, RoomPlan[] rooms)
+    {
+        var taken = new HashSet<(int, int)> { (0, 0) };
+        foreach (var (index, room) in rooms.Index())
+        {
+            var area = room.Area;
+            if (room.Number != index)
+                yield return $"row {index} of the room table is numbered {room.Number}";
+            if (area.columnBegin < 1 || area.rowBegin < 1 || area.columnEnd >= castle.width || area.rowEnd >= castle.height)
+                yield return $"room {index} runs off the board";
+            if (taken.Overlaps(room.Tiles))
+                yield return $"room {index} overlaps another";
+            taken.UnionWith(room.Tiles);
+        }
+    }
+
+    private static IEnumerable<string> Doors(RoomPlan[] rooms)
+    {
+        // A room that starts open never becomes open, so it makes no other reachable.
+        var opened = rooms.Where(room => room.Layout.roomState == RoomState.Fogged).Select(room => room.Number).ToHashSet();
+        for (var pass = 0; pass < rooms.Length; pass++)
+        {
+            opened.UnionWith([.. rooms.Where(IsEntered).Select(room => room.Number)]);
+            if (opened.Contains(DragonsRoom))
+                opened.Add(GoldVault);
+        }
+
+        foreach (var room in rooms.Where(room => room.Layout.roomState < RoomState.Open))
+        {
+            var (number, layout, isPaid) = (room.Number, room.Layout, PaidRooms.Contains(room.Number));
+            if (opened.Contains(number) == isPaid)
+                yield return isPaid ? $"paid room {number} can be opened for nothing" : $"room {number} cannot be reached";
+            if (isPaid && (layout.keysRequired, layout.scoreRequired) != (0, 0))
+                yield return $"paid room {number} costs keys or score";
+            if (layout.roomState == RoomState.Reachable)
+                yield return $"room {number} starts reachable, so creatures would never work in it";
+            if (layout.scoreRequired > 0 && !Has(ClickableObjectType.roomCrystal))
+                yield return $"room {number} costs score and has no crystal";
+            if (isPaid && !Has(ClickableObjectType.unlockRoom))
+                yield return $"paid room {number} has no sign";
+            if (layout.doorCastleLayout.Any(door => (door.isLeft ? door.row : door.column) != 0))
+                yield return $"a door of room {number} is not in its wall";
+
+            bool Has(ClickableObjectType kind) => layout.clickableInCastleLayout.Any(entry => entry.clickableObjectType == kind);
+        }
+
+        bool IsEntered(RoomPlan room) => room.Layout.doorCastleLayout.Any(door => opened.Contains(door.connectedRoom));
+    }
+
+    private static IEnumerable<string> Pictures(GameContent content, RoomPlan[] rooms) =>
+        rooms.SelectMany(room => room.Layout.decorationCastleLayout.Select(entry => entry.decoration)
+                .Append(room.Layout.roofCastleLayout?.roof))
+            .Concat(content.Castle.ground.Select(piece => piece.picture))
+            .Where(key => key is not null && !content.Assets.Art.Has(key))
+            .Select(key => $"there is no picture {key}");
+
+    private static IEnumerable<string> Overlaps(DataTables tables, RoomPlan[] rooms)
+    {
+        var sizes = tables.loadMoveables.dataMoveables.DistinctBy(row => row.tag).ToDictionary(row => row.tag);
+        var things = rooms
+            .SelectMany(room => room.Layout.clickableInCastleLayout.Select(entry =>
+                (name: $"{entry.clickableObjectType}", room.Number, entry.column, entry.row, size: (entry.Size, entry.Size))))
+            .ToList();
+        foreach (var entry in tables.loadLayoutMoveables.dataLayoutMoveables)
+        {
+            var isKnown = sizes.TryGetValue(entry.tag, out var item) || entry.tag == TileCastleTypeClass.Blank;
+            var size = item is null ? (1, 1) : entry.isLeft ? (item.sizeX, item.sizeY) : (item.sizeY, item.sizeX);
+            if (isKnown && entry.roomID >= 0 && entry.roomID < rooms.Length)
+                things.Add((entry.tag, entry.roomID, entry.column, entry.row, size));
+            else
+                yield return $"{entry.tag} in room {entry.roomID}: there is no such item or room";
+        }
+
+        var free = rooms.Select(room => room.Tiles.ToHashSet()).ToArray();
+        foreach (var (name, number, column, row, (columns, rows)) in things)
+        {
+            var tiles = Enumerable.Range(0, columns * rows).Select(i => rooms[number].TileOf(column + i / rows, row + i % rows));
+            if (!tiles.All(free[number].Remove))
+                yield return $"{name} at ({column}, {row}) of room {number} overlaps something or leaves the room";
+        }
+    }
+
+    private static IEnumerable<string> Export(GameContent content)
+    {
+        var game = Stages.AfterTutorial(new Setup { Content = content });
+        var exported = Lines(CastleCSVManager.TableOf(game.Castle));
+        var authored = Lines(content.Assets.Folder.ReadText("tables/" + CastleCSVManager.FileName));
+        exported.SymmetricExceptWith(authored);
+        return exported.Select(line => $"the export and the table differ in {line}");
+
+        static HashSet<string> Lines(string table) => new(
+            table.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
+            StringComparer.OrdinalIgnoreCase);
+    }
+}

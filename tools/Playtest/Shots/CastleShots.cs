@@ -1,0 +1,57 @@
+using Solvo.Game.Castle.Layout;
+using Solvo.Game.Castle.Rooms;
+using Solvo.Game.Data.Saves;
+using Solvo.Playtest.Castle;
+
+namespace Solvo.Playtest.Shots;
+
+/// <summary>One room in each of its states, and the whole castle closed and open.</summary>
+public static class CastleShots
+{
+    private const int Lodge = 4;
+    private const int Gatehouse = 45;
+
+    private static readonly (int, int) Poster = (1600, 2134);
+
+    public static void Take(Album album)
+    {
+        RoomStates(album);
+        Look(album, Stages.AfterTutorial(album.Setup), "home", 35, 33, 300);
+        Look(album, Stages.AfterTutorial(album.Setup), "zoomed-out", 36, 28, 900);
+
+        var poster = album.Setup with { Window = Poster };
+        Look(album, Stages.AfterTutorial(poster), "whole-closed", 46, 38, 2900);
+        var open = Stages.AfterTutorial(poster with { Prepare = save => Array.Fill(save.roomStates, RoomState.Open) });
+        Look(album, open, "whole-open", 46, 38, 2900);
+        Look(album, open, "open-rooms", 54, 36, 800);
+    }
+
+    private static void RoomStates(Album album)
+    {
+        var game = Stages.AfterTutorial(album.Setup with { Prepare = save => save.scoreCastle = 30 });
+        Look(album, game, "room-1-far", 36, 13, 400);
+        game.Castle.StopRoomFog(Gatehouse);
+        After(3, "room-2-reachable");
+        game.Save.levelKeys = 1;
+        game.Castle.UnlockRoom(Lodge);
+        After(0.6f, "room-3-opening");
+        After(0.8f, "room-4-fogged");
+        game.Castle.StopRoomFog(Lodge);
+        After(0.8f, "room-5-clearing");
+        After(3, "room-6-open");
+
+        void After(float seconds, string name)
+        {
+            game.Run(seconds);
+            Look(album, game, name, 36, 13, 400);
+        }
+    }
+
+    // No step is taken, since it would pull the camera back into its bounds.
+    private static void Look(Album album, HeadlessGame game, string name, int column, int row, float zoom)
+    {
+        (game.Castle.Camera.Position, game.Castle.Camera.OrthographicSize) = (TileGeometry.PositionOf(column, row), zoom);
+        game.Find<Sky>().FollowCamera();
+        album.Take(game, name);
+    }
+}
