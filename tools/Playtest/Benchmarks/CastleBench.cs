@@ -12,6 +12,10 @@ public static class CastleBench
         // A game that is thrown away, so that the runtime has optimised the code before it is timed.
         CastleStages.Grown(setup, CastleStages.AllRooms(setup), 1500, 100).Run(300);
 
+        var fresh = Stages.AfterTutorial(setup);
+        MeasureDrawing(fresh, "the fog", TileGeometry.PositionOf(32, 14), 300, "a new castle");
+        MeasureDrawing(fresh, "zoomed out", TileGeometry.PositionOf(50, 35), 900, "a new castle");
+
         foreach (var (items, creatures) in (ReadOnlySpan<(int, int)>)[(300, 5), (1500, 100)])
         {
             var game = CastleStages.Grown(setup, CastleStages.AllRooms(setup), items, creatures);
