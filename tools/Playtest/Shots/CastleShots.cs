@@ -1,3 +1,4 @@
+using Solvo.Game.Castle.Fixtures;
 using Solvo.Game.Castle.Layout;
 using Solvo.Game.Castle.Rooms;
 using Solvo.Game.Data.Saves;
@@ -8,9 +9,6 @@ namespace Solvo.Playtest.Shots;
 /// <summary>One room in each of its states, and the whole castle closed and open.</summary>
 public static class CastleShots
 {
-    private const int Lodge = 4;
-    private const int Gatehouse = 45;
-
     private static readonly (int, int) Poster = (1600, 2134);
 
     public static void Take(Album album)
@@ -28,22 +26,24 @@ public static class CastleShots
 
     private static void RoomStates(Album album)
     {
-        var game = Stages.AfterTutorial(album.Setup with { Prepare = save => save.scoreCastle = 30 });
-        Look(album, game, "room-1-far", 36, 13, 400);
-        game.Castle.StopRoomFog(Gatehouse);
-        After(3, "room-2-reachable");
-        game.Save.levelKeys = 1;
-        game.Castle.UnlockRoom(Lodge);
-        After(0.6f, "room-3-opening");
+        var game = Stages.AfterTutorial(album.Setup with { Prepare = save => (save.scoreCastle, save.levelKeys) = (40, 1) });
+        After(0, "room-1-far");
+        Press(game.Castle.FindActiveCrystal());
+        After(5, "room-2-reachable");
+        Press(game.Castle.FindActiveDoor());
+        After(1.7f, "room-3-opening");
         After(0.8f, "room-4-fogged");
-        game.Castle.StopRoomFog(Lodge);
-        After(0.8f, "room-5-clearing");
+        Press(game.Castle.FindActiveCrystal());
+        After(2.9f, "room-5-clearing");
         After(3, "room-6-open");
+
+        void Press(RoomGate? gate) =>
+            game.Click(game.Castle.Camera.WorldToScreen(gate!.Host.WorldPosition + new Vector2(0, 40)));
 
         void After(float seconds, string name)
         {
             game.Run(seconds);
-            Look(album, game, name, 36, 13, 400);
+            Look(album, game, name, 35, 13, 460);
         }
     }
 

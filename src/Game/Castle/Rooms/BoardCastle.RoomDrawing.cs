@@ -69,7 +69,8 @@ public sealed partial class BoardCastle
 
     private void DrawFogInRoom(RoomPlan room) => castleView.DrawFogInRoom(
         room,
-        room.Tiles.Where(tile => !blankTiles[tile.column, tile.row] && allBoardClickables[tile.column, tile.row] is not RoomCrystal));
+        room.Tiles.Where(tile => !blankTiles[tile.column, tile.row]
+            && allBoardClickables[tile.column, tile.row] is not RoomCrystal));
 
     private void CreateClickableInRoom(RoomPlan room, ClickableInCastleTypeClass entry)
     {

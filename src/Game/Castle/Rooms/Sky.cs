@@ -3,7 +3,7 @@ namespace Solvo.Game.Castle.Rooms;
 /// <summary>The sky behind the castle. It keeps its size at every zoom, and its clouds drift by, the nearer ones faster.</summary>
 public sealed class Sky : Component
 {
-    private const int CloudCount = 9;
+    private const int CloudCount = 12;
 
     // The camera may zoom after this has followed it, so the sky is a little larger than the screen.
     private const float Spare = 1.12f;
@@ -45,7 +45,7 @@ public sealed class Sky : Component
         for (var i = 0; i < CloudCount; i++)
         {
             // The golden ratio spreads any number of clouds evenly without showing a pattern.
-            var home = new Vector2(i * 0.618f, i * 4f / CloudCount) * field;
+            var home = new Vector2(i * 0.618f, (float)i / CloudCount) * field;
             var wind = new Vector2((float)Engine.Time * float.Lerp(3, 10, Nearness(i)), 0);
             var parallax = new Vector2(-camera.Position.X, camera.Position.Y) * float.Lerp(0.06f, 0.3f, Nearness(i));
             var laps = (home + wind + parallax) / field;
@@ -57,5 +57,5 @@ public sealed class Sky : Component
 
     protected override void LateUpdate() => FollowCamera();
 
-    private static float Nearness(int cloud) => cloud / (CloudCount - 1f);
+    private static float Nearness(int cloud) => Dice.Noise((ulong)cloud);
 }
