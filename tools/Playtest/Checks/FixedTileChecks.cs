@@ -5,7 +5,7 @@ using Solvo.Game.Data.Saves;
 
 namespace Solvo.Playtest.Checks;
 
-/// <summary>The tutorial and the cutscenes name tiles and rooms outright, and the castle must have there what they expect.</summary>
+/// <summary>The tutorial names tiles and rooms outright, and the castle must have there what it expects.</summary>
 public static class FixedTileChecks
 {
     private static readonly (int, int)[] WalkedTiles =

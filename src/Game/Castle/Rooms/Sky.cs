@@ -1,6 +1,6 @@
 namespace Solvo.Game.Castle.Rooms;
 
-/// <summary>The sky behind the castle. It keeps its size at every zoom, and its clouds drift by, the nearer ones faster.</summary>
+/// <summary>The sky behind the castle. It keeps its size at every zoom, and its clouds drift by.</summary>
 public sealed class Sky : Component
 {
     private const int CloudCount = 12;
