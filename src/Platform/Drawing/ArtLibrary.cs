@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Solvo.Platform.Drawing.Svg;
 
 namespace Solvo.Platform.Drawing;
 

@@ -8,17 +8,11 @@ public sealed class Picture
     private readonly Lazy<SKPicture> strokes;
 
     public Picture(string key, Rect bounds, Action<Pen> paint)
+        : this(key, bounds, () => Record(bounds, paint))
     {
-        Key = key;
-        Bounds = bounds;
-        strokes = new(() =>
-        {
-            // Recording with an index makes Skia work out how much of the bounds is really inked.
-            using var recorder = new SKPictureRecorder();
-            paint(new Pen(recorder.BeginRecording(bounds.ToSkia(), useRTree: true)));
-            return recorder.EndRecording();
-        });
     }
+
+    internal Picture(string key, Rect bounds, Func<SKPicture> record) => (Key, Bounds, strokes) = (key, bounds, new(record));
 
     public string Key { get; }
 
@@ -45,4 +39,12 @@ public sealed class Picture
     }
 
     public override string ToString() => Key;
+
+    private static SKPicture Record(Rect bounds, Action<Pen> paint)
+    {
+        // Recording with an index makes Skia work out how much of the bounds is really inked.
+        using var recorder = new SKPictureRecorder();
+        paint(new Pen(recorder.BeginRecording(bounds.ToSkia(), useRTree: true)));
+        return recorder.EndRecording();
+    }
 }
