@@ -1,0 +1,35 @@
+namespace Solvo.Game.Hub.Developer;
+
+/// <summary>A page of level buttons, and the pop-up of test actions.</summary>
+public sealed class LevelListView
+{
+    public readonly Popup levelPanel;
+    public readonly Popup debugPanel;
+    public readonly Label globalTimer;
+
+    private readonly Grid levelGridParent;
+
+    public LevelListView(MainScreen screen, Action<int> turnPage, Action<Widget> cancel, (string Name, Action Run)[] actions)
+    {
+        var texts = screen.mainUI.Engine.Texts;
+        levelPanel = new Popup(screen.popupLayer, "developer", texts["developer_levels"], 490, 570, () => cancel(levelPanel!));
+        levelGridParent = levelPanel.Body.AddWell(436, 400).At(0, -32).AddGrid(5, 84, 76);
+        debugPanel = new Popup(screen.popupLayer, "debug", texts["developer_actions"], 490, 500, () => cancel(debugPanel!));
+        var footer = levelPanel.Body.AddBox("footer").At(0, 220);
+        footer.AddIconButton("left", "ui/back", Palette.Orange, 62, () => turnPage(-1)).At(-170, 0);
+        footer.AddIconButton("right", "ui/back", Palette.Orange, 62, () => turnPage(1)).At(170, 0).Icon.Scale = new Vector2(-1, 1);
+        footer.AddButton("actions", texts["developer_actions"], Palette.Violet, 230, 58, debugPanel.Show);
+
+        var grid = debugPanel.Body.AddGrid(2, 218, 68).At(0, -20);
+        foreach (var (name, run) in actions)
+            grid.AddButton(name, texts["developer_" + name], Palette.Indigo, 206, 52, run);
+        globalTimer = debugPanel.Body.AddLabel("", Lettering.Caption(22), 400).At(0, 190);
+    }
+
+    public void PlaceLevelButtons(IEnumerable<(int Number, bool Exists)> levels, Action<int> open)
+    {
+        levelGridParent.DestroyChildren();
+        foreach (var (number, exists) in levels)
+            levelGridParent.AddButton($"{number}", $"{number}", Palette.Blue, 76, 60, () => open(number)).IsInteractable = exists;
+    }
+}

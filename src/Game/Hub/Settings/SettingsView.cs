@@ -1,0 +1,65 @@
+namespace Solvo.Game.Hub.Settings;
+
+/// <summary>The settings' button and panel. In Persian it has no bonus codes and no privacy button.</summary>
+public sealed class SettingsView
+{
+    private const float BonusHeight = 130;
+
+    public readonly Popup settingsPanel;
+    public readonly TextField bonusCodeText;
+
+    private readonly Button soundButton;
+    private readonly Button musicButton;
+
+    public SettingsView(MainScreen screen, SettingsManager manager, Action<Widget> cancel)
+    {
+        var texts = screen.mainUI.Engine.Texts;
+        var hasExtras = !texts.IsPersian;
+        screen.AddToolButton("settings", "ui/settings", manager.SettingsButton);
+        settingsPanel = new Popup(
+            screen.popupLayer, "settings-panel", texts["settings_title"], 470, 430 + (hasExtras ? BonusHeight : 0),
+            () => cancel(settingsPanel!), Palette.Indigo);
+        var body = settingsPanel.Body;
+        soundButton = AddSwitch(body, "sound", texts["level_sound"], manager.SoundButton).At(Anchor.Top, -80, 112);
+        musicButton = AddSwitch(body, "music", texts["level_music"], manager.MusicButton).At(Anchor.Top, 80, 112);
+
+        var links = body.AddGrid(2, 208, 68).At(Anchor.Top, 0, 282);
+        AddLink("facebook", "settings_facebook", Palette.Blue);
+        AddLink("instagram", "settings_instagram", Palette.Pink);
+        AddLink("terms", "start_terms", Palette.Indigo);
+        AddLink("privacy", "start_privacy", Palette.Indigo).IsShown = hasExtras;
+
+        var bonusPanel = body.AddBox("bonus").At(Anchor.Top, 0, 442);
+        bonusPanel.IsShown = hasExtras;
+        bonusPanel.AddLabel(texts["settings_code"], Lettering.Heading(24), 400).At(0, -56);
+        var well = bonusPanel.AddWell(284, 56).At(-62, 0);
+        bonusCodeText = new TextField(well, texts["settings_code_hint"], Lettering.Heading(24)).Sized(264, 50);
+        bonusCodeText.Submitted += manager.BonusCodeButton;
+        bonusPanel.AddButton("redeem", texts["OK"], Palette.Green, 108, 56, manager.BonusCodeButton).At(150, 0);
+
+        var version = typeof(SettingsView).Assembly.GetName().Version!.ToString(3);
+        new Button(body, "version", manager.VersionTapped).Sized(150, 30).At(Anchor.Bottom, 0, -44)
+            .AddLabel($"Solvo {version}", Lettering.Caption(17), 150);
+
+        Button AddLink(string link, string term, Color color) =>
+            links.AddButton(link, texts[term], color, 196, 52, () => manager.LinkButton(link));
+    }
+
+    public void ShowSwitches(bool isSoundOn, bool isMusicOn)
+    {
+        foreach (var (button, isOn) in ((Button, bool)[])[(soundButton, isSoundOn), (musicButton, isMusicOn)])
+        {
+            var (plate, offMark) = (button.Children[0], button.Children[^1]);
+            plate.Grey = isOn ? 0 : 1;
+            offMark.IsShown = !isOn;
+        }
+    }
+
+    private static Button AddSwitch(Widget body, string name, string caption, Action onClick)
+    {
+        var button = body.AddIconButton(name, "ui/" + name, Palette.Green, 92, onClick);
+        button.AddLabel(caption, Lettering.Heading(23), 140).At(Anchor.Bottom, 0, 26);
+        button.AddPlate(Palette.Red, 34, 34, 17).At(Anchor.BottomRight, -8, -10).AddImage("ui/cross", 20).At(0, -1);
+        return button;
+    }
+}
