@@ -3,6 +3,9 @@ using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Layout;
 using Solvo.Game.Guidance.Stories;
+using Solvo.Game.Hub.Purchases;
+using Solvo.Game.Hub.Settings;
+using Solvo.Game.Hub.Timers;
 using Solvo.Game.Match3.Levels;
 using Solvo.Game.Match3.Playfield;
 
@@ -37,6 +40,9 @@ public sealed class GameContent(ContentFolder folder)
     public Story LevelStory => field ??= Story.Load(folder, Story.LevelsFile);
 
     // The hub
+    public TimerTuning Timers { get => field ??= TimerTuning.Load(folder); init; }
+    public ProductList Products => field ??= ProductList.Load(folder);
+    public IReadOnlyList<BonusCode> BonusCodes { get => field ??= BonusCode.LoadAll(folder); init; }
 
     // Events and bonuses
 

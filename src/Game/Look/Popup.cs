@@ -13,11 +13,13 @@ public sealed class Popup : Widget
         Body = this.AddCard(title, width, height, ribbon).Animated(Motion.PopIn);
         Title = Body.Caption;
         if (onClose is not null)
-            Body.AddRoundButton("close", "ui/cross", Palette.Red, 52, onClose).At(Platform.Widgets.Anchor.TopRight, -16, 14);
+            Cross = Body.AddRoundButton("close", "ui/cross", Palette.Red, 52, onClose).At(Platform.Widgets.Anchor.TopRight, -16, 14);
     }
 
     /// <summary>The card, on which the pop-up's content is placed.</summary>
     public Widget Body { get; }
 
     public Label Title { get; }
+
+    public Button? Cross { get; }
 }

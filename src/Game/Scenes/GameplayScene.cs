@@ -1,4 +1,6 @@
 using Solvo.Game.Data;
+using Solvo.Game.Hub;
+using Solvo.Game.Hub.Purchases;
 using Solvo.Game.Match3.Flow;
 using Solvo.Game.Match3.Goals;
 using Solvo.Game.Match3.Hints;
@@ -31,6 +33,7 @@ public static class GameplayScene
 
     public static void Build(Stage stage, int number, Level level, int shownNumber)
     {
+        stage.TryFind<GameStartManager>()?.DisableMainUI();
         var space = new Space(stage, "level");
         var managers = new SceneObject(stage, "level managers");
         bool isCoinLevel = level.EndGameRequirements.GameType == GameType.CoinsTime;
@@ -56,6 +59,7 @@ public static class GameplayScene
         var fadeIn = new GameplayFadeIn(board, sounds, dialog, new TutorialHand(board, boardView, spells, screen.lesson), screen);
         var endGame = new EndGameControler(managers, board, sounds, fadeIn, screen);
         _ = new WinSequence(board, boardView, endGame, sounds, fadeIn, screen);
+        _ = new GameplayIAPControler(managers, spells);
         _ = new PauseManager(board, sounds, endGame, fadeIn, screen);
     }
 }

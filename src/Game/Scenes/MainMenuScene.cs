@@ -9,6 +9,7 @@ using Solvo.Game.Hub.Quests;
 using Solvo.Game.Hub.Roster;
 using Solvo.Game.Hub.Shop;
 using Solvo.Game.Hub.Sounds;
+using Solvo.Game.Hub.Trips;
 
 namespace Solvo.Game.Scenes;
 
@@ -21,6 +22,7 @@ public static class MainMenuScene
     {
         if (stage.TryFind<GameStartManager>() is null)
             BuildForTheRun(stage);
+        _ = new LoaderMainMenu(new SceneObject(stage, "loader"));
     }
 
     // Components start in the order in which they are made here.

@@ -1,4 +1,5 @@
 using Solvo.Game.Data;
+using Solvo.Game.Hub.Purchases;
 using Solvo.Game.Start;
 
 namespace Solvo.Game.Scenes;
@@ -10,7 +11,9 @@ public static class StartScene
 
     public static void Build(Stage stage)
     {
-        _ = new GameData(new SceneObject(stage, "save") { OutlivesScene = true });
+        var save = new SceneObject(stage, "save") { OutlivesScene = true };
+        _ = new GameData(save);
+        _ = new PurchaseManager(save, new StoreSheet(stage));
         _ = new AppInitManager(new Canvas(stage, "start"));
     }
 }

@@ -26,7 +26,6 @@ public sealed partial class BoardCastle
 
     private void DrawGround()
     {
-        (Camera.Position, Camera.OrthographicSize) = (new(Save.cameraPosX, Save.cameraPosY), Save.cameraZoom);
         backgroundSky = new Sky(Camera).Host;
         castleView = new CastleView(Space, castle, Rooms, new RoomFrame(tileRoomNumber));
     }

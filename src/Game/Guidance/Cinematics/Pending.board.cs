@@ -11,4 +11,5 @@ public sealed partial class CinematicManager
     public void ShowNewCreatureName(string name) { }
     public IEnumerator<Wait> CameraShake() { yield break; }
     public void DialogAfterDoor(Castle.Fixtures.RoomCrystal crystal) { }
+    public void OpenPrison(Castle.Items.MoveableInCastle prison) => BoardCastle.OpenMoveableCage(prison);
 }

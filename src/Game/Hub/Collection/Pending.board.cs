@@ -6,4 +6,6 @@ public sealed partial class CollectionManager
     public void CreateCollectionProgress() { }
     public void TryAddTagInCollection(string itemTag) { }
     public void CheckItemsInRoomForCollection(int roomID) { }
+    public List<string> newCollectionItem = [];
+    public void OpenCollectionPanel(string tag) { }
 }

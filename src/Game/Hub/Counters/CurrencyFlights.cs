@@ -15,21 +15,9 @@ public sealed class CurrencyFlights(SceneObject host, MainScreen screen) : Castl
 
     private static readonly Motion Tumble = new(0.7f, t => Pose.Rest.Turned(14 * Ease.Wave(t)).Scaled(1 + 0.1f * Ease.Arch(t)), true);
 
-    /// <param name="from">A point of the screen if <paramref name="isUiAnimation"/>, else of the castle.</param>
-    public void ShowCoinsAnimation(Vector2 from, int currencyAmount, bool isUiAnimation) =>
-        StartRoutine(ShowCurrencyAnimation(from, currencyAmount, Hub.Counters.Coins, isUiAnimation));
-
-    public void ShowGemsAnimation(Vector2 from, int currencyAmount, bool isUiAnimation) =>
-        StartRoutine(ShowCurrencyAnimation(from, currencyAmount, Hub.Counters.Gems, isUiAnimation));
-
-    public void ShowManaAnimation(Vector2 from, int currencyAmount, bool isUiAnimation)
-    {
-        // During a cutscene nothing flies, but the counter is right when it comes back.
-        if (screen.mainUI.IsShown)
-            StartRoutine(ShowCurrencyAnimation(from, currencyAmount, Hub.Counters.Mana, isUiAnimation));
-        else
-            Hub.Counters.Mana.Refresh();
-    }
+    /// <param name="from">A point of the screen if <paramref name="isUi"/>, else of the castle.</param>
+    public void Launch(Counter counter, Vector2 from, int amount, bool isUi) =>
+        StartRoutine(ShowCurrencyAnimation(from, amount, counter, isUi));
 
     private IEnumerator<Wait> ShowCurrencyAnimation(Vector2 from, int amount, Counter counter, bool isUi)
     {

@@ -7,4 +7,6 @@ public sealed partial class EventManager
 {
     public int currentEventID = -1, mergeEventState, hatchEventState;
     public IReadOnlyList<EventData> eventsList = [];
+    public int winEventState;
+    public void UpdateEvents() { }
 }

@@ -41,8 +41,6 @@ public sealed class ItemPanel : CastleComponent
         View.Open(isMini: Save.itemInfoPanelMini && Save.tutorialStep != TutorialStep.FreeCage);
     }
 
-    public void HideItemInfoPanel() => View.Close();
-
     public void MinimizeItemInfoPanel()
     {
         Sounds.ButtonSoundPlay();

@@ -53,7 +53,7 @@ public sealed class OfferManager : CastleComponent, IPurchaseReceiver
         Save.hardCurrency += DailyTreeGems;
         Preferences.Set(PreferenceKeys.MoneyTreeTimer, TimerWords.Claimed);
         GameData.SaveData();
-        Hub.Flights.ShowGemsAnimation(BoardCastle.treeMoney.Host.WorldPosition, DailyTreeGems, isUiAnimation: false);
+        Hub.ShowGemsAnimation(BoardCastle.treeMoney.Host.WorldPosition, DailyTreeGems, isUiAnimation: false);
         BoardCastle.treeMoney.UpdateMoneyTreeStatus();
         if (Save.treeMoneyDaysLeft == 0)
             BoardCastle.ShowTreeMoneyLastText();

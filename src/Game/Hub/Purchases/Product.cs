@@ -10,6 +10,7 @@ namespace Solvo.Game.Hub.Purchases;
 /// <param name="Gifts">Items and creatures, given only in the castle.</param>
 /// <param name="TreeDays">Above zero for the money tree.</param>
 /// <param name="Room">The paid room that it opens.</param>
+/// <param name="Worth">What the goods in that room would cost in gems.</param>
 /// <param name="Event">Its name in the analytics, where that is not its key.</param>
 public sealed record Product(
     string Key,
@@ -23,6 +24,7 @@ public sealed record Product(
     IReadOnlyDictionary<RewardKind, int>? Gifts = null,
     int TreeDays = 0,
     int? Room = null,
+    int Worth = 0,
     string? Event = null)
 {
     public string Identifier => "com.brenvik.merge.solvo." + Key;

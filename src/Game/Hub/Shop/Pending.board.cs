@@ -5,4 +5,7 @@ public sealed partial class ShopManager
 {
     public void SetupShopPrices() { }
     public void IncreasePrice(string itemTag) { }
+    public void OpenBankTab() { }
+    public void OpenItemsTab() { }
+    public void OpenCreaturesTab() { }
 }

@@ -133,7 +133,7 @@ public sealed class LevelTrip(SceneObject host, MainScreen screen) : CastleCompo
         }
         StartRoutine(ShowKeyPanel());
         StartRoutine(UpdateWinStreakNumber((keys - 1) * SecondsBetweenKeys));
-        Hub.Flights.ShowCoinsAnimation(screen.startButton.ScreenPosition, CoinsForAWin, isUiAnimation: true);
+        Hub.ShowCoinsAnimation(screen.startButton.ScreenPosition, CoinsForAWin, isUiAnimation: true);
     }
 
     private IEnumerator<Wait> FlyingKeyAnimation(int place)
