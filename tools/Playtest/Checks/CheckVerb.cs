@@ -31,6 +31,7 @@ public static class CheckVerb
         // The hub
 
         // The story
+        StoryChecks.All,
     ];
 
     public static Command Create() => Verb.Create("check", "Lints all content.", (_, setup) =>
