@@ -1,0 +1,76 @@
+using Solvo.Game.Data;
+using Solvo.Game.Data.Saves;
+using Solvo.Game.Scenes;
+
+namespace Solvo.Tests.Game.Start;
+
+public sealed class StartTests
+{
+    [Fact]
+    public void A_new_player_can_read_the_terms_and_is_let_in_by_ok()
+    {
+        var game = new HeadlessGame();
+        Assert.True(game.Folder.Exists(SaveFile.Name));
+        game.Click("terms");
+        game.Click("privacy");
+        Assert.Equal(["terms.html", "privacy.html"], game.Outside.OpenedPages.Select(page => page.Segments[^1]));
+        Assert.Equal(StartScene.Name, game.Scene);
+
+        game.EnterCastle();
+        game.Restart();
+        Assert.Equal(101, game.Engine.Preferences.GetInt(PreferenceKeys.CurrentLevel));
+    }
+
+    [Theory]
+    [InlineData(1, StartScene.Name)]
+    [InlineData(2, MainMenuScene.Name)]
+    public void The_terms_come_back_until_the_first_merge(int step, string scene)
+    {
+        var game = new HeadlessGame(new Setup { Prepare = save => save.tutorialStep = step });
+        game.Step(5);
+        Assert.Equal(scene, game.Scene);
+    }
+
+    [Fact]
+    public void The_player_is_told_when_the_backup_was_loaded()
+    {
+        var game = new HeadlessGame(new Setup { Prepare = save => save.coins = 777 });
+        game.Restart();
+        game.Folder.Write(SaveFile.Name, "not a save"u8);
+        game.Crash();
+        Assert.True(game.Shows(game.Engine.Texts["save_damaged_backup"]));
+        Assert.Equal(777, game.Save.coins);
+        game.Click("damage/ok");
+        Assert.NotNull(game.FindButton("terms"));
+    }
+
+    [Fact]
+    public void Requests_during_a_hold_become_one_write_at_its_end()
+    {
+        var game = new HeadlessGame();
+        game.Run(2);
+        for (var coins = 1; coins <= 5; coins++)
+        {
+            game.Save.coins = coins;
+            game.Find<GameData>().SaveData();
+        }
+
+        game.Run(0.9f);
+        Assert.Equal(1, StoredCoins());
+        game.Run(0.2f);
+        Assert.Equal(5, StoredCoins());
+
+        int StoredCoins() => SaveCodec.Read(game.Folder.Read(SaveFile.Name)).coins;
+    }
+
+    [Fact]
+    public void A_returning_player_is_called_back_in_their_own_language()
+    {
+        var game = Stages.AfterTutorial(new Setup(Language: Language.Persian)
+        {
+            Prepare = save => save.notificationsConcent = Consent.Answered,
+        });
+        game.LeaveFor(TimeSpan.FromDays(2.1));
+        Assert.Contains("جوایزت رو جمع آوری کن", game.Outside.Notifications.Select(shown => shown.Title));
+    }
+}
