@@ -17,7 +17,7 @@ public abstract class CastleComponent(SceneObject host) : GameComponent(host)
 {
     protected BoardCastle BoardCastle => field ??= Find<BoardCastle>();
 
-    protected GameStartManager Hub => field ??= Find<GameStartManager>();
+    protected GameStartManager Hub => Find<GameStartManager>();
 
     protected UISoundManager Sounds => field ??= Find<UISoundManager>();
 

@@ -11,7 +11,7 @@ public abstract class GameComponent(SceneObject host) : Component(host)
 
     protected DataTables Tables => Game.Tables;
 
-    protected GameData GameData => field ??= Find<GameData>();
+    protected GameData GameData => Find<GameData>();
 
     protected SaveData Save => GameData.saveData;
 

@@ -3,6 +3,7 @@ using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Layout;
 using Solvo.Game.Guidance.Stories;
+using Solvo.Game.Hub.Events;
 using Solvo.Game.Hub.Purchases;
 using Solvo.Game.Hub.Settings;
 using Solvo.Game.Hub.Timers;
@@ -45,6 +46,8 @@ public sealed class GameContent(ContentFolder folder)
     public IReadOnlyList<BonusCode> BonusCodes { get => field ??= BonusCode.LoadAll(folder); init; }
 
     // Events and bonuses
+
+    public IReadOnlyList<EventData> Events => field ??= EventData.LoadCalendar(folder);
 
     // The story
 

@@ -54,11 +54,23 @@ public static class Controls
         }
 
         /// <summary>A small red disc with a count or a "!" on it.</summary>
-        public Widget AddBadge(string text, float size = 28)
+        public Widget AddBadge(string text, float size = 28, Color? color = null)
         {
-            var badge = parent.AddPlate(Palette.Red, size, size, size / 2).Named("badge");
+            var badge = parent.AddPlate(color ?? Palette.Red, size, size, size / 2).Named("badge");
             badge.AddLabel(text, Lettering.Outlined(size * 0.7f), size * 0.82f).At(0, -1);
             return badge;
+        }
+
+        /// <summary>The "!" on a button's corner. It starts hidden.</summary>
+        public Widget AddCornerBadge(Color? color = null) =>
+            parent.AddBadge("!", color: color).At(Anchor.TopRight, -8, 6).Animated(Motion.Pulse(0.1f)).Hidden();
+
+        /// <summary>A slanted red ticket that reads "-20%".</summary>
+        public Widget AddDiscount(int percent)
+        {
+            var ticket = parent.AddPlate(Palette.Red, 70, 30).Turned(-8).Animated(Motion.Pulse());
+            ticket.AddLabel(FormattableString.Invariant($"-{percent}%"), Lettering.Outlined(20), 62).At(0, -1);
+            return ticket;
         }
     }
 

@@ -40,6 +40,13 @@ public sealed class ScrollList : Widget
 
     private float Overflow => MathF.Max(0, Content.Size.Y - Size.Y);
 
+    /// <summary>Removes every row and returns to the top.</summary>
+    public void Clear()
+    {
+        Content.DestroyChildren();
+        (Offset, speed) = (0, 0);
+    }
+
     /// <summary>Brings a row, or something on it, to the middle of the window.</summary>
     public void ScrollTo(SceneObject target)
     {

@@ -29,6 +29,9 @@ public static class CheckVerb
         LevelChecks.Dialogs,
 
         // The hub
+        PanelChecks.Quests,
+        PanelChecks.Shop,
+        PanelChecks.Events,
 
         // The story
         StoryChecks.All,

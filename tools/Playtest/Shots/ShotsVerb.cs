@@ -25,6 +25,7 @@ public static class ShotsVerb
         // The hub
 
         // Its panels
+        ("panels", PanelShots.Take),
 
         // The story
     ];

@@ -10,4 +10,6 @@ public sealed class DataTables(ContentFolder content, ILogger log)
     public readonly LoadQuestsCampaign loadQuestsCampaign = new(content, log);
     public readonly LoadQuestsDaily loadQuestsDaily = new(content, log);
     public readonly LoadShopItems loadShopItems = new(content, log);
+
+    public DataKinds Kinds => field ??= new DataKinds(loadMoveables, loadCreatures);
 }

@@ -1,6 +1,74 @@
+using System.Globalization;
+using Solvo.Game.Hub.Rewards;
+using static Solvo.Game.Hub.Rewards.RewardKind;
+
 namespace Solvo.Game.Hub.Bonuses;
 
-/// <summary>The daily bonus calendar and the bonus codes.</summary>
-public sealed partial class BonusesManager(SceneObject host) : CastleComponent(host)
+/// <summary>The calendar of 28 daily bonuses. One falls due each morning; missed days are not skipped.</summary>
+public sealed class BonusesManager : CastleComponent
 {
+    private const int DawnHour = 5;
+    private const string StoredDate = "HH:mm d MMMM, yyyy";
+
+    private static readonly RewardKind[] Calendar =
+    [
+        PowerUpRow, PowerUpArea, PowerUpColumn, Spell02, Spell01, PowerUpRow, Spell05,
+        PowerUpColumn, Spell03, Spell01, PowerUpRow, PowerUpArea, PowerUpColumn, Spell04,
+        Spell01, PowerUpRow, Spell02, PowerUpColumn, Spell01, PowerUpRow, Spell05,
+        Spell03, PowerUpArea, PowerUpRow, Spell01, Spell02, PowerUpColumn, Spell04,
+    ];
+
+    private readonly BonusesView view;
+
+    public BonusesManager(SceneObject host)
+        : base(host) => view = new BonusesView(Hub.View, this, Calendar);
+
+    /// <summary>A day is waiting to be collected.</summary>
+    public bool DailyBonusActive => Engine.Now > NextBonus;
+
+    private int Day => Math.Clamp(Save.dailyBonusDay, 0, Calendar.Length - 1);
+
+    private DateTime NextBonus =>
+        DateTime.TryParse(Save.dailyBonusDate, CultureInfo.InvariantCulture, out var last) && last.Year < DateTime.MaxValue.Year
+            ? last.AddDays(1)
+            : DateTime.MinValue;
+
+    public void OpenBonusesMenu()
+    {
+        view.panelBonuses.Show();
+        UpdateInstances();
+    }
+
+    public void CloseBonusesMenu() => view.panelBonuses.Hide();
+
+    public void DailyBonusCollected()
+    {
+        var reward = Calendar[Day];
+        Save.dailyBonusDay = (Day + 1) % Calendar.Length;
+        Save.dailyBonusDate = Engine.Now.Date.AddHours(DawnHour).ToString(StoredDate, CultureInfo.InvariantCulture);
+        UpdateInstances();
+        Hub.GiveRewards(new RewardCounts { [reward] = 1 });
+    }
+
+    protected override void Start() => StartRoutine(CheckDailyBonus());
+
+    private IEnumerator<Wait> CheckDailyBonus()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            UpdateInstances();
+        }
+    }
+
+    private void UpdateInstances()
+    {
+        var isDue = DailyBonusActive;
+        BoardCastle.ballVideos.UpdateBallVideos(isDue);
+        if (!view.panelBonuses.IsShown)
+            return;
+
+        var next = Texts.TranslateDate(NextBonus.ToString("dd MMMM, H:mm", CultureInfo.InvariantCulture));
+        view.Show(Day, isDue, isDue ? Texts["bonuses_ready"] : Texts.InReadingOrder(Texts["Bonuses_Timer"], " ", next));
+    }
 }

@@ -29,6 +29,9 @@ public sealed record Product(
 {
     public string Identifier => "com.brenvik.merge.solvo." + Key;
 
+    /// <summary>The rest are sold by their own offers.</summary>
+    public bool IsInBank => TreeDays == 0 && Room is null && !Key.StartsWith("offer", StringComparison.Ordinal);
+
     public string NameTerm => "product_" + Key;
 
     public string PriceText => "$" + Price.ToString("0.00", CultureInfo.InvariantCulture);

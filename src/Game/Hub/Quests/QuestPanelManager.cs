@@ -1,0 +1,91 @@
+using Solvo.Game.Data;
+using Solvo.Game.Data.Saves;
+
+namespace Solvo.Game.Hub.Quests;
+
+/// <summary>One tab of the quests pop-up: it lists a book's quests and pays their rewards.</summary>
+public sealed class QuestPanelManager(Widget page, QuestBook book, ScrollList list, QuestsView view) : CastleComponent(page)
+{
+    private IEnumerable<QuestInstPanel> Rows => list.Content.Children.OfType<QuestInstPanel>();
+
+    public void OpenTabPanel()
+    {
+        list.Clear();
+        var quests = book.Unfinished.ToArray();
+        var collectableFirst = quests.Where(quest => quest.IsDone).Reverse().Concat(quests.Where(quest => !quest.IsDone));
+        foreach (var quest in book.IsDaily ? quests : collectableFirst)
+            AddRow(quest);
+        if (book.IsDaily)
+            view.noQuestsImage.IsShown = quests.Length == 0;
+    }
+
+    /// <summary>The button that collects the quest for winning a level, while there is one.</summary>
+    public Button? TutorialQuestCollectButton() =>
+        Rows.LastOrDefault(row => row is { Quest.Type: QuestType.Level, buttonCollect.IsShown: true })?.buttonCollect;
+
+    protected override void Update()
+    {
+        if (book.IsDaily)
+            view.ShowTimer(Preferences.GetString(PreferenceKeys.DailyQuestsTimer));
+    }
+
+    private QuestInstPanel AddRow(Quest quest)
+    {
+        var row = quest.Row;
+        var sought = Tables.Kinds.Families[row.tag].FirstOrDefault(kind => kind.Level == row.timesToDo);
+        var text = Texts.Format(row.description, row.timesToDo, sought is null ? "" : Texts[sought.Name]);
+        var canGo = quest.Type is not (null or QuestType.AllDoneDaily) && (book.IsDaily || row.goButton);
+        var picture = sought is null ? null : BoardCastle.Catalog.PictureOf(sought.Tag);
+        return new QuestInstPanel(list, quest, text, picture, canGo ? () => GoQuest(quest.Type!.Value) : null, CompleteQuest);
+    }
+
+    private void GoQuest(QuestType type)
+    {
+        Sounds.FingerClick();
+        if (Hub.Allows(Save.tutorialStep > TutorialStep.EarnGems))
+            Hub.GoQuest(type);
+    }
+
+    private void CompleteQuest(QuestInstPanel row)
+    {
+        Sounds.FingerClick();
+        Sounds.QuestCollect();
+        var (coins, gems) = (row.Quest.Row.rewardSC, row.Quest.Row.rewardHC);
+        if (coins > 0)
+        {
+            Save.coins += coins;
+            Hub.ShowCoinsAnimation(row.buttonCollect.ScreenPosition, coins, isUiAnimation: true);
+        }
+        else if (gems > 0)
+        {
+            Save.hardCurrency += gems;
+            Hub.ShowGemsAnimation(row.buttonCollect.ScreenPosition, gems, isUiAnimation: true);
+        }
+
+        book.RaiseLevel(row.Quest);
+        row.ShowComplete();
+        row.StartRoutine(Retire(row));
+    }
+
+    private IEnumerator<Wait> Retire(QuestInstPanel row)
+    {
+        yield return Wait.Seconds(QuestInstPanel.FarewellSeconds);
+        row.Destroy();
+        if (!book.IsDaily && book.QuestIn(row.Quest.Slot) is { } next)
+        {
+            var others = Rows.ToArray();
+            AddRow(next).Animator.Play(Motion.PopIn);
+            Array.ForEach(others, other => other.BringToFront());
+        }
+        else if (book.IsDaily && !book.Unfinished.Any())
+        {
+            view.noQuestsImage.Show();
+            Hub.ShowNotificationPrompt();
+        }
+        else if (!Rows.Any())
+        {
+            // Some daily quest has a further level, which an empty list would deny.
+            OpenTabPanel();
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using Solvo.Game.Hub.Bonuses;
+using Solvo.Game.Hub.Events;
+using Solvo.Playtest.Castle;
+using Solvo.Playtest.Checks;
+using Solvo.Tests.Game.Castle;
+
+namespace Solvo.Tests.Game.Hub;
+
+public sealed class CalendarTests
+{
+    [Theory]
+    [InlineData(23, 6)]
+    [InlineData(3, 26)]
+    public void The_next_bonus_is_due_at_five_on_the_day_after(int hour, int hoursToWait)
+    {
+        var game = Stages.AfterTutorial(new Setup { StartTime = new(2027, 2, 1, hour, 0, 0, TimeSpan.Zero) });
+        game.Find<BonusesManager>().OpenBonusesMenu();
+        game.Click("day 1/collect");
+        Assert.Equal((6, 1), (game.Save.powerUpRow, game.Save.dailyBonusDay));
+
+        game.Restart(TimeSpan.FromHours(hoursToWait - 0.1));
+        Assert.False(game.EnterCastle().Find<BonusesManager>().DailyBonusActive);
+        game.LeaveFor(TimeSpan.FromHours(0.2));
+        Assert.True(game.Find<BonusesManager>().DailyBonusActive);
+    }
+
+    [Fact]
+    public void The_last_day_starts_the_calendar_again()
+    {
+        var game = Stages.AfterTutorial(new Setup { Prepare = save => save.dailyBonusDay = 27 });
+        game.Find<BonusesManager>().OpenBonusesMenu();
+        game.Click("day 28/collect");
+        Assert.Equal((6, 0), (game.Save.spell04, game.Save.dailyBonusDay));
+    }
+
+    [Theory]
+    [InlineData("ok")]
+    [InlineData("second check")]
+    [InlineData("quit")]
+    public void An_event_opens_by_itself_and_its_leftovers_are_paid_for_exactly_once(string interruption)
+    {
+        var game = EventStages.InJanuary(9, new Setup(), new("Event_Merge_02", 30, 22), new("Event_Merge_02", 34, 26));
+        game.Click("event panel/close");
+        var owed = game.Save.coins + 2 * Setup.ShippedContent.Tables().loadMoveables.GetSellSC("Event_Merge_02");
+
+        game.LeaveFor(TimeSpan.FromDays(30));
+        game.RunUntil(() => game.FindButton("event over/ok") is not null, "the compensation");
+        if (interruption == "second check")
+            game.LeaveFor(TimeSpan.FromSeconds(5));
+        if (interruption != "quit")
+            game.Click("event over/ok");
+
+        game.Restart();
+        game.EnterCastle();
+        Assert.Equal((owed, 0, -1), (game.Save.coins, game.Owns("Event_Merge_02"), game.Save.currentEventID));
+    }
+
+    [Fact]
+    public void The_hatch_window_sells_its_undiscovered_egg_at_a_discount()
+    {
+        var game = EventStages.InJanuary(22, new Setup());
+        Array.ForEach(["event panel/close", "shop", "creatures tab", "Jinn_Egg_01/buy"], button => game.Click(button));
+        Assert.Equal((100 - 36, 1), (game.Save.hardCurrency, game.Owns("Jinn_Egg_01")));
+    }
+
+    [Theory]
+    [InlineData(2028)]
+    [InlineData(2099)]
+    public void Every_year_has_at_least_six_events_with_gaps_between_them(int year)
+    {
+        var isOn = Enumerable.Range(0, 365).Select(day => new DateTime(year, 1, 1, 12, 0, 0).AddDays(day))
+            .Select(noon => Setup.ShippedContent.Events.SelectMany(entry => entry.Windows).Any(window => window.StateAt(noon) == WindowState.Open))
+            .ToArray();
+        Assert.InRange(isOn.Zip(isOn.Skip(1)).Count(days => days is (false, true)), 6, 12);
+    }
+}

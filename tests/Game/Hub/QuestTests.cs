@@ -1,0 +1,63 @@
+using Solvo.Game.Hub.Collection;
+using Solvo.Game.Hub.Quests;
+using Solvo.Playtest.Castle;
+
+namespace Solvo.Tests.Game.Hub;
+
+public sealed class QuestTests
+{
+    private readonly HeadlessGame game = CastleStages.Hall([], save => save.hardCurrency = 0);
+
+    private QuestManager Quests => game.Find<QuestManager>();
+
+    [Fact]
+    public void What_the_tutorial_has_done_pays_for_its_three_eggs_even_from_an_empty_purse()
+    {
+        Array.ForEach([QuestType.Level, QuestType.Door, QuestType.Crystal], Quests.IncrementCampaignQuest);
+        game.Find<CollectionManager>().TryAddTagInCollection("Mage01_01");
+        Quests.OpenCampaignTab();
+        foreach (var quest in (string[])["Level", "Mages01", "Door", "Crystal"])
+            game.Click($"{quest}/collect");
+        Assert.Equal(75, game.Save.hardCurrency);
+    }
+
+    [Fact]
+    public void A_reward_is_paid_once_and_the_count_runs_on_into_the_next_level()
+    {
+        Quests.IncrementCampaignQuestTimes("Door", 2);
+        Quests.OpenCampaignTab();
+        game.Click("Door/collect");
+        game.Restart();
+        game.EnterCastle();
+        Quests.OpenCampaignTab();
+        Assert.Equal(20, game.Save.hardCurrency);
+        Assert.Null(game.FindButton("Door/collect"));
+        Assert.True(game.Shows("2 / 3"));
+    }
+
+    [Fact]
+    public void Finishing_every_daily_quest_counts_once_and_the_next_day_starts_afresh()
+    {
+        var allDone = Array.IndexOf(game.Save.dailyQuestTypeTag, nameof(QuestType.AllDoneDaily));
+        for (var type = QuestType.LevelDaily; type <= QuestType.SleepDaily; type++)
+        {
+            Assert.Equal(0, game.Save.dailyQuestTimesDone[allDone]);
+            for (var times = 0; times < 15; times++)
+                Quests.IncrementDailyQuest(type);
+        }
+
+        Assert.Equal(1, game.Save.dailyQuestTimesDone[allDone]);
+        game.LeaveFor(TimeSpan.FromHours(25));
+        game.Run(2);
+        Assert.All(game.Save.dailyQuestTimesDone, count => Assert.Equal(0, count));
+    }
+
+    [Fact]
+    public void An_all_done_quest_that_is_already_past_its_target_does_not_count_for_ever()
+    {
+        Array.Fill(game.Save.dailyQuestTimesDone, 99);
+        game.Save.dailyQuestTimesDone[Array.IndexOf(game.Save.dailyQuestTypeTag, nameof(QuestType.MergeDaily))] = 0;
+        Quests.IncrementDailyQuest(QuestType.MergeDaily);
+        Assert.Equal(99, game.Save.dailyQuestTimesDone[Array.IndexOf(game.Save.dailyQuestTypeTag, nameof(QuestType.AllDoneDaily))]);
+    }
+}
