@@ -37,6 +37,7 @@ public sealed partial class GameData
         Creatures.Copy();
         Moveables.Copy();
         Write();
+        hasQuit = true;
     }
 
     private void SaveQuests(ref string?[] tags, ref int[] levels, ref int[] timesDone, int? questsSize)

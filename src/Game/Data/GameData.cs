@@ -14,6 +14,7 @@ public sealed partial class GameData : Component
     private bool saveInProgress;
     private bool saveToFileScheduled;
     private bool isDeleted;
+    private bool hasQuit;
 
     public GameData(SceneObject host)
         : base(host)
@@ -31,7 +32,10 @@ public sealed partial class GameData : Component
     /// <summary>Writes at once when idle. During the hold after a write, one more write is queued for its end.</summary>
     public void SaveData()
     {
-        if (saveInProgress)
+        // Those who hear of the quit after us get no later frame for a queued write.
+        if (hasQuit)
+            Write();
+        else if (saveInProgress)
             saveToFileScheduled = true;
         else
             StartRoutine(SaveDataToFile());

@@ -53,6 +53,7 @@ public static class GameplayScene
         _ = new BoardEffects(board, camera, flourishes);
         _ = new SpellEffects(board, spells, camera, flourishes);
         goals.Advanced += (goal, cell) => screen.topBar.Collect(goal, boardView.ScreenPositionOf(cell));
+        board.Cleared += _ => screen.rewardPanel.missionGoals.IncreaseScore(1);
         board.Shuffling += () => screen.notice.Flash("level_shuffling");
 
         var dialog = new DialogManager(managers, board, sounds, screen.dialogPanel);

@@ -77,6 +77,23 @@ public class LevelFlowTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_is_kept_once_when_the_window_is_closed_before_the_castle(bool hasContinued)
+    {
+        var drawn = new DrawnBoard(Roomy, goals: "3 red").Do("2,1 down");
+        HeadlessGame game = drawn.Game;
+        game.Click("skip");
+        if (hasContinued)
+            game.Click("reward/continue");
+
+        // The write that this starts holds back the next one for a second.
+        game.Find<GameData>().SaveData();
+        game.Restart();
+        Assert.Equal((1000, 1), (game.Save.level, game.Save.levelChestWinStreak));
+    }
+
+    [Theory]
     [InlineData("moves: 5", 4)]
     [InlineData("seconds: 35", 4)]
     public void What_is_left_on_the_counter_turns_into_scrolls(string counter, int scrolls)
@@ -97,6 +114,17 @@ public class LevelFlowTests
         drawn.Game.Step(2);
         Assert.True(drawn.Game.Shows("x2"));
         Assert.Equal(19, drawn.Counter);
+    }
+
+    [Fact]
+    public void The_reward_tells_how_many_pieces_were_cleared()
+    {
+        var drawn = new DrawnBoard(Roomy, "moves: 3", "3 red");
+        int cleared = 0;
+        drawn.Board.Cleared += _ => cleared++;
+        drawn.Do("2,1 down").Game.RunUntil(() => drawn.Game.FindButton("reward/continue") is not null, "the reward", 90);
+        drawn.Game.Run(2);
+        Assert.True(drawn.Game.Shows($"Pieces cleared: {cleared}"));
     }
 
     [Fact]

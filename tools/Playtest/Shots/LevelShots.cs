@@ -43,6 +43,7 @@ public static class LevelShots
         Lose(album);
         Blasts(album);
         Spells(album);
+        Obstacles(album);
 
         album.Take(Open(LevelStages.Drawn(album.Setup, EveryTile)).Game, "every-tile");
         album.Take(Open(LevelStages.Drawn(album.Setup with { Window = (540, 1170) }, EveryTile)).Game, "tall-window");
@@ -87,6 +88,10 @@ public static class LevelShots
         After(album, game, 1, "lose");
         game.Click("lose/buy");
         After(album, game, 0.5f, "no-gems");
+
+        (game, bot) = Open(LevelStages.Drawn(album.Setup, Range.Replace("?", ".").Replace("moves: 1", "seconds: 2")));
+        game.RunUntil(() => bot.IsOver, "the clock");
+        After(album, game, 0.7f, "time-up");
     }
 
     private static void Blasts(Album album)
@@ -118,6 +123,17 @@ public static class LevelShots
         game = Open(LevelStages.Shipped(album.Setup with { Prepare = save => save.spell02 = 0 }, 113)).Game;
         game.Click("spell 2");
         After(album, game, 0.5f, "spell-offer");
+    }
+
+    private static void Obstacles(Album album)
+    {
+        var (game, bot) = Open(LevelStages.Drawn(album.Setup, Range.Replace(". . . ? r . .", "Be Cr St . St M3 Ca")));
+        bot.Cast(Spell.Lightning, Middle + Cell.Right);
+        bot.Settle();
+        bot.Cast(Spell.DragonBreath, Middle);
+        After(album, game, 0.85f, "obstacles-hit");
+        bot.Settle();
+        After(album, game, 1, "obstacles-worn");
     }
 
     private static (HeadlessGame Game, LevelBot Bot) Open(HeadlessGame game) => (game, new LevelBot(game).Open());

@@ -110,7 +110,7 @@ public sealed class EndGameControler : GameComponent
         screen.topBar.pauseButton.Hide();
         if (GameType == GameType.Time)
         {
-            screen.notice.Flash(board.IsStuck ? "level_stuck" : "level_time_up");
+            screen.notice.Proclaim(board.IsStuck ? "level_stuck" : "level_time_up");
             fadeIn.GameOver(isWin: false);
             return;
         }

@@ -43,6 +43,13 @@ public sealed class GameplayFadeIn(
 
     protected override void Start() => StartRoutine(GameStartCo());
 
+    /// <summary>A player who closes the window during the celebration has still won.</summary>
+    protected override void OnQuit()
+    {
+        if (board.CurrentState == GameState.win)
+            GameOver(isWin: true);
+    }
+
     private IEnumerator<Wait> GameStartCo()
     {
         soundManager.CloudsSoundPlay();
@@ -59,7 +66,7 @@ public sealed class GameplayFadeIn(
     {
         if (World.IsStory(board.level))
         {
-            screen.panelIntroGoals.Open();
+            screen.panelIntroGoals.ShowGoalsPanel();
             yield return Wait.Seconds(IntroGoalsPanel.Seconds);
         }
 
@@ -67,7 +74,7 @@ public sealed class GameplayFadeIn(
         foreach (var (key, powerUp) in Boosters.Where(booster => Preferences.GetInt(booster.Key) == 1))
         {
             Preferences.Set(key, 0);
-            if (board.FindRandomCrystal() is { } cell)
+            if (board.FindRandomCrystal(Dice) is { } cell)
                 board.PlacePowerUp(powerUp, cell);
             yield return Wait.Seconds(board.tuning.DecreaseRowWaitSeconds);
         }

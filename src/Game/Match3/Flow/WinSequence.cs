@@ -124,7 +124,7 @@ public sealed class WinSequence : GameComponent
     {
         for (int made = 0; counter.CurrentCounterValue > 0; made++)
         {
-            if (board.FindRandomCrystal() is { } cell)
+            if (board.FindRandomCrystal(Dice) is { } cell)
             {
                 board.PlacePowerUp(made % 2 == 0 ? Tags.Row : Tags.Column, cell);
                 screen.topBar.SendSpark(boardView.ScreenPositionOf(cell));

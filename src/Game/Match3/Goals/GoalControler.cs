@@ -21,8 +21,7 @@ public sealed class GoalControler(SceneObject host, Level level, SoundManager so
 {
     private const float CheckMarkSoundDelay = 0.5f;
 
-    public readonly Goal[] levelGoals =
-        [.. level.LevelGoals.Select(blank => new Goal(blank, level.EndGameRequirements.GameType == GameType.CoinsTime))];
+    public readonly Goal[] levelGoals = GetGoals(level);
 
     /// <summary>Something in the cell brought an unfinished goal one step on.</summary>
     public event Action<Goal, Cell>? Advanced;
@@ -43,6 +42,9 @@ public sealed class GoalControler(SceneObject host, Level level, SoundManager so
                 UpdateGoals(goal, from);
         }
     }
+
+    private static Goal[] GetGoals(Level level) =>
+        [.. level.LevelGoals.Select(blank => new Goal(blank, level.EndGameRequirements.GameType == GameType.CoinsTime))];
 
     private void UpdateGoals(Goal goal, Cell from)
     {

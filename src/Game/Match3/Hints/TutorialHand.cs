@@ -1,5 +1,6 @@
 using Solvo.Game.Match3.Levels;
 using Solvo.Game.Match3.Looks;
+using Solvo.Game.Match3.Matching;
 using Solvo.Game.Match3.Playfield;
 using Solvo.Game.Match3.Spellcasting;
 
@@ -22,12 +23,20 @@ public sealed class TutorialHand(Board board, BoardView boardView, Spells spells
 
     private static Spell? SpellOf(TutorialLevel lesson) => lesson.Spell is { } number ? Spell.Numbered(number) : null;
 
+    /// <summary>The cells that a taught spell or tapped power-up will hit, which are lit along with its target.</summary>
+    private IEnumerable<Cell> ReachOf(TutorialLevel lesson)
+    {
+        Spell? spell = SpellOf(lesson);
+        string? blast = lesson.IsTap ? board.allDots[lesson.Item]?.tag : spell?.Blast;
+        return spell == Spell.Shuffle ? board.cells : blast is null ? [] : Blast.Pattern(blast, lesson.Item, board.design);
+    }
+
     private IEnumerator<Wait> Teach(TutorialLevel lesson)
     {
         if (lesson.HintText != "")
             view.ShowHintPanel(lesson.HintText);
 
-        StartRoutine(boardView.Spotlight(lesson));
+        StartRoutine(boardView.Spotlight([.. board.cells.Where(lesson.Needs), .. ReachOf(lesson)]));
         Routine gestures = StartRoutine(MoveFingerRepeat(lesson));
         yield return Wait.Until(() => board.tutorialMove is null);
         gestures.Stop();
@@ -42,7 +51,7 @@ public sealed class TutorialHand(Board board, BoardView boardView, Spells spells
                 ? spells.bar.ButtonOf(spell).ScreenPosition
                 : boardView.ScreenPositionOf(lesson.Item);
             Vector2 end = lesson.Item + lesson.Swipe is { } neighbour ? boardView.ScreenPositionOf(neighbour) : start;
-            yield return Wait.For(view.MoveFingerOnce(start, end));
+            yield return Wait.For(view.MoveFingerOnce(start, end, isSpell: lesson.Spell is not null));
         }
     }
 }

@@ -141,7 +141,8 @@ public sealed class BoardEffects
     private void OnZapped(Dot destroyer, Dot dot)
     {
         Vector2 target = Board.PositionOf(dot.cell);
-        show.Beam(Board.PositionOf(destroyer.cell), target, 0.42f, 0.55f).Tinted(TileArt.ColorOf(dot.tag));
+        show.Beam(Board.PositionOf(destroyer.cell), target, 0.36f, 0.55f);
+        show.Scatter(Glow with { Tints = [TileArt.ColorOf(dot.tag)], Life = (0.55f, 0.55f) }, target);
         show.Ring(target, 36, 0.55f);
     }
 

@@ -14,7 +14,7 @@ public sealed class BoardView : Component
     private readonly SceneObject underlays;
     private readonly SceneObject pieces;
     private readonly SceneObject covers;
-    private readonly Sprite selection;
+    private readonly Sprite itmeSelection;
     private readonly float[] ceilings;
     private readonly Dictionary<BoardThing, ThingView> views = [];
 
@@ -27,7 +27,7 @@ public sealed class BoardView : Component
 
         Host.AddSprite(BoardFrame.DrawFrame(board));
         underlays = Host.AddChild("underlays");
-        selection = Host.AddSprite(TileArt.Key("selection")).Hidden().Animated(Motion.PopIn);
+        itmeSelection = Host.AddSprite(TileArt.Key("selection")).Hidden().Animated(Motion.PopIn);
         pieces = Host.AddChild("pieces");
         covers = Host.AddChild("covers");
 
@@ -42,10 +42,10 @@ public sealed class BoardView : Component
     public Vector2 ScreenPositionOf(Cell cell) =>
         ((Space)Host.Root).Camera.WorldToScreen(Host.WorldPosition + Board.PositionOf(cell));
 
-    /// <summary>Puts all but the pieces of a taught move in the shade, until the lesson is over.</summary>
-    public IEnumerator<Wait> Spotlight(TutorialLevel lesson)
+    /// <summary>Puts all but the cells of a taught move in the shade, until the lesson is over.</summary>
+    public IEnumerator<Wait> Spotlight(HashSet<Cell> lit)
     {
-        ThingView[] others = [.. views.Where(view => !lesson.Needs(view.Key.cell)).Select(view => view.Value)];
+        ThingView[] others = [.. views.Where(view => !lit.Contains(view.Key.cell)).Select(view => view.Value)];
         yield return Wait.For(Tween.Over(SpotlightSeconds, t => Array.ForEach(others, view => view.Shade(t))));
         yield return Wait.Until(() => board.tutorialMove is null);
         yield return Wait.For(Tween.Over(SpotlightSeconds, t => Array.ForEach(others, view => view.Shade(1 - t))));
@@ -59,6 +59,8 @@ public sealed class BoardView : Component
             Pose.Rest.Scaled(1 - t * t).Moved(centre.X * t * t, centre.Y * t * t - 320 * Ease.In(t)).Faded(4 - 4 * t)));
     }
 
+    protected override void Start() => StartRoutine(BlinkRandomCrystal());
+
     protected override void LateUpdate()
     {
         foreach (var (thing, view) in views)
@@ -71,8 +73,23 @@ public sealed class BoardView : Component
             views.Remove(thing);
         }
 
-        selection.IsShown = input.Held is not null;
-        selection.Position = Board.PositionOf(input.Held ?? default);
+        if (input.Held is { } held)
+            StartSelectAnimation(held);
+        else
+            itmeSelection.Hide();
+    }
+
+    private void StartSelectAnimation(Cell cell) => itmeSelection.At(Board.PositionOf(cell)).Show();
+
+    /// <summary>A glint wanders from crystal to crystal while the player thinks. It keeps out of a lesson's way.</summary>
+    private IEnumerator<Wait> BlinkRandomCrystal()
+    {
+        while (true)
+        {
+            if (board.AcceptsMoves && board.tutorialMove is null && board.FindRandomCrystal(Engine.EffectDice) is { } cell)
+                views[board.allDots[cell]!].BlinkCrystal(board.tuning.BlinkDelay);
+            yield return Wait.Seconds(board.tuning.BlinkDelay);
+        }
     }
 
     private float CeilingOf(int column) => (board.Height - 1 - board.CountBlankTilesOnTop(column)) * Board.CellSize;

@@ -9,6 +9,13 @@ public sealed class ThingView
     public static readonly Motion Appear =
         new(0.35f, t => Pose.Rest.Scaled(Ease.Overshoot(t) + 0.35f * Ease.Arch(t)).Faded(t * 5));
 
+    private const string IsLanding = "isLanding";
+    private const string IsHint = "isHint";
+    private const string BellTriggered = "BellTriggered";
+    private const string CrowTriggered = "CrowTriggered";
+    private const float LandingSeconds = 0.4f;
+    private const float TriggerSeconds = 0.1f;
+
     private static readonly Motion Land = new(0.36f, t =>
         Pose.Rest.Squashed(0.2f * Ease.Ring(t, 1.5f)).Moved(0, 5 * Ease.Ring(t, 1.5f)));
 
@@ -23,6 +30,15 @@ public sealed class ThingView
     private static readonly Motion Vanish = new(0.16f, t => Pose.Rest.Scaled(1.2f * (1 - t * t)));
     private static readonly Motion Rattle =
         new(0.45f, t => Pose.Rest.Turned(13 * Ease.Ring(t, 3)).Scaled(1 + 0.14f * Ease.Arch(t)));
+
+    // The bell hangs from the top of its cell, so its body moves sideways as it turns.
+    private static readonly Motion Peal =
+        new(0.9f, t => Pose.Rest.Turned(28 * Ease.Ring(t, 3)).Moved(-10 * Ease.Ring(t, 3), 0));
+
+    private static readonly Motion Startle = new(0.6f, t => Pose.Rest
+        .Moved(0, -20 * Ease.Arch(Ease.Between(t, 0, 0.7f))).Squashed(-0.2f * Ease.Ring(t, 4)).Turned(14 * Ease.Ring(t, 1)));
+
+    private static readonly Motion Glint = new(1, t => Pose.Rest.Scaled(Ease.Arch(t)).Turned(90 * t));
     private static readonly Motion Throb = Motion.Pulse(0.05f, 1);
     private static readonly Motion Flicker =
         new(0.7f, t => Pose.Rest.Turned(4 * Ease.Wave(t)).Squashed(0.04f * Ease.Wave(2 * t)), Loops: true);
@@ -36,6 +52,7 @@ public sealed class ThingView
     private const float FogAlpha = 0.82f;
     private const float BrightestGlow = 0.5f;
     private const float GlowPerFrame = 0.04f;
+    private const float BlinkGlow = 0.22f;
 
     private readonly BoardThing thing;
     private readonly Sprite sprite;
@@ -44,7 +61,9 @@ public sealed class ThingView
     private readonly float size;
     private readonly Color light;
     private Sprite? coat;
-    private Motion mood = Motion.Still;
+    private Sprite? glint;
+    private bool isStraining;
+    private bool isHinted;
 
     public ThingView(SceneObject parent, BoardThing thing)
     {
@@ -60,7 +79,21 @@ public sealed class ThingView
             : Motion.Still;
         if (thing.tag == Tags.Candle)
             flame = sprite.AddSprite(TileArt.Key("candle-flame")).Animated(Flicker);
-        SetMood(idle);
+
+        Animator animator = sprite.Animator.Default(idle);
+        if (thing is Dot or { tag: Tags.Potion })
+        {
+            animator.State("idle", idle).State("landing", Land, next: "idle").State("hint", Hint)
+                .Parameter(IsLanding, "landing").Parameter(IsHint, "hint");
+        }
+        else if (thing.tag == Tags.Bell)
+        {
+            animator.State("pealing", Peal).Parameter(BellTriggered, "pealing");
+        }
+        else if (thing.tag == Tags.Crow)
+        {
+            animator.State("startled", Startle).Parameter(CrowTriggered, "startled");
+        }
     }
 
     public void Play(Motion motion) => sprite.Animator.Play(motion);
@@ -70,15 +103,26 @@ public sealed class ThingView
 
     public void PlayLandingAnimation()
     {
-        if (mood != Strain)
-            Play(Land);
+        if (!isStraining)
+            sprite.StartRoutine(Trigger(IsLanding, LandingSeconds));
+    }
+
+    /// <summary>The crystal catches the light for a while.</summary>
+    public void BlinkCrystal(float seconds)
+    {
+        glint?.Destroy();
+        glint = sprite.AddSprite(TileArt.Key("sparkle")).At(-9, 10).Animated(Glint with { Seconds = seconds });
+        glint.DestroyAfter(seconds);
     }
 
     public void ShowDamage(Tile tile)
     {
         sprite.SetPicture(TileArt.Of(tile));
         flame?.IsShown = tile.IsLitCandle;
-        Play(Rattle);
+        if (tile.IsEverlasting)
+            sprite.StartRoutine(Trigger(tile.tag == Tags.Bell ? BellTriggered : CrowTriggered, TriggerSeconds));
+        else
+            Play(Rattle);
     }
 
     /// <param name="ceiling">The height of the top cell of the thing's column, above which nothing may show.</param>
@@ -92,8 +136,16 @@ public sealed class ThingView
             return;
 
         sprite.Alpha = dot.hasBurst ? 0 : 1;
-        sprite.Highlight = dot.isMatched ? Math.Min(sprite.Highlight + GlowPerFrame, BrightestGlow) : 0;
-        SetMood(dot.isMatched ? Strain : dot.isHinted ? Hint : idle);
+        sprite.Highlight = dot.isMatched ? Math.Min(sprite.Highlight + GlowPerFrame, BrightestGlow)
+            : glint is { Exists: true } ? BlinkGlow * glint.Pose.Scale.X
+            : 0;
+        if (dot.isHinted && !isHinted)
+            StartHintAnimation();
+        else if (!dot.isHinted && isHinted)
+            StopHintAnimation();
+        if (dot.isMatched != isStraining)
+            Play(dot.isMatched ? Strain : idle);
+        (isHinted, isStraining) = (dot.isHinted, dot.isMatched);
         ShowCoat(dot.coat);
     }
 
@@ -103,10 +155,16 @@ public sealed class ThingView
         sprite.DestroyAfter(Vanish.Seconds);
     }
 
-    private void SetMood(Motion motion)
+    private void StartHintAnimation() => sprite.Animator.SetBool(IsHint, true);
+
+    private void StopHintAnimation() => sprite.Animator.Reset();
+
+    /// <summary>Sets a parameter for a while, so that several calls in that time make one animation.</summary>
+    private IEnumerator<Wait> Trigger(string parameter, float seconds)
     {
-        if (!ReferenceEquals(mood, motion))
-            sprite.Animator.Default(mood = motion);
+        sprite.Animator.SetBool(parameter, true);
+        yield return Wait.Seconds(seconds);
+        sprite.Animator.SetBool(parameter, false);
     }
 
     private void ShowCoat(string? tag)

@@ -18,9 +18,12 @@ public static class TileArt
     /// <summary>The picture of a tag. For an obstacle with several stages, that of the weakest.</summary>
     public static string Of(string tag) => Pictures[tag];
 
-    /// <summary>A damaged obstacle looks like the kind that starts with as many hits left, if there is one.</summary>
+    /// <summary>A damaged obstacle looks like the kind that starts with as many hits left. Graves have their own cracks.</summary>
     public static string Of(Tile tile)
     {
+        if (tile is { tag: Tags.Grave, hitPoints: > 0 } && tile.hitPoints < tile.kind.HitPoints)
+            return Key($"ripStone-{tile.hitPoints}");
+
         TileKind? stage = TileKind.All.FirstOrDefault(kind => kind.Tag == tile.tag && kind.HitPoints == tile.hitPoints);
         return Key((stage ?? tile.kind).Type.ToString());
     }

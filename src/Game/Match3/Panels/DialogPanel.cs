@@ -58,5 +58,5 @@ public sealed class DialogPanel
         text.Animator.Play(Motion.FadeIn);
     }
 
-    public void Close() => layer.Hide();
+    public void Close() => layer.Animator.Play(Motion.FadeOut, then: layer.Hide);
 }

@@ -8,9 +8,12 @@ public sealed class IntroGoalsPanel
 {
     public const float Seconds = 3;
 
+    private const string OKButtonClicked = "OKButtonClicked";
+
     private static readonly Motion Dimming = new(Seconds, t => Pose.Rest.Faded(10 * Math.Min(t, 1 - t)));
 
     private readonly Widget layer;
+    private readonly Animator panelIntroGoalsAnimation;
 
     public IntroGoalsPanel(Canvas canvas, int shownNumber, EndgameRequirements requirements, Goal[] goals)
     {
@@ -18,7 +21,8 @@ public sealed class IntroGoalsPanel
         layer = canvas.AddLayer("goals").Hidden();
         layer.AddBlocker(Palette.Dusk).Animated(Dimming);
 
-        Widget card = layer.AddCard(texts.Format("level_title", shownNumber), 490, 270).Animated(Notice.Pass(Seconds));
+        Widget card = layer.AddCard(texts.Format("level_title", shownNumber), 490, 270);
+        panelIntroGoalsAnimation = card.Animator.State("passing", Notice.Pass(Seconds)).Parameter(OKButtonClicked, "passing");
         card.AddLabel(texts["level_goals"], Lettering.Caption(24), 300).At(0, -72);
         GoalPanel.SetUpGoals(card.AddWell(436, 104).At(0, 2), Vector2.Zero, goals, 72);
         string limit = requirements.GameType == GameType.Moves
@@ -27,9 +31,10 @@ public sealed class IntroGoalsPanel
         card.AddLabel(limit, Lettering.Heading(28), 400).At(0, 86);
     }
 
-    public void Open()
+    public void ShowGoalsPanel()
     {
         layer.Show();
+        panelIntroGoalsAnimation.SetBool(OKButtonClicked, true);
         layer.DestroyAfter(Seconds);
     }
 }

@@ -21,7 +21,8 @@ public sealed class LosePanel
         popup = new Popup(canvas, "lose", "", 480, 540, ribbon: Palette.Red);
         _ = new GemCounter(popup);
 
-        Widget body = popup.Body;
+        // A little below the middle, so that the gems above it stay clear of the goals' bar.
+        Widget body = popup.Body.At(0, 34);
         body.AddLabel(texts["level_still_needed"], Lettering.Heading(24), 410).At(0, -202);
         goalPanels = GoalPanel.SetUpGoals(body.AddWell(420, 96).At(0, -132), Vector2.Zero, goals, 66);
         body.AddLabel(texts["level_at_stake"], Lettering.Caption(22), 410).At(0, -54);

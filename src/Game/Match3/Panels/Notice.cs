@@ -27,4 +27,11 @@ public sealed class Notice
         ribbon.Show();
         ribbon.Animator.Play(Passing, then: ribbon.Hide);
     }
+
+    /// <summary>Last words, in the middle of the screen and in front of the closing clouds.</summary>
+    public void Proclaim(string term)
+    {
+        ribbon.At(Anchor.Center, 0, 0).Scaled(1.25f).BringToFront();
+        Flash(term);
+    }
 }

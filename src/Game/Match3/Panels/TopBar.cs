@@ -7,6 +7,7 @@ namespace Solvo.Game.Match3.Panels;
 /// <summary>The counter, the goals and the pause button, and the things that fly to and from them.</summary>
 public sealed class TopBar
 {
+    private const string EndOfGameplay = "EndOfGameplay";
     private const int FewMoves = 5;
     private const int FewSeconds = 10;
     private const float FlightSeconds = 0.55f;
@@ -19,6 +20,8 @@ public sealed class TopBar
     public readonly Button pauseButton;
 
     private readonly GameType gameType;
+    private readonly Animator timeMoveUpAnimation;
+    private readonly Animator goalsMoveUpAnimation;
     private readonly Label movesTimeCounter;
     private readonly Dictionary<Goal, GoalPanel> currentGoals;
     private readonly Widget flights;
@@ -38,6 +41,8 @@ public sealed class TopBar
             .At(0, -32);
         currentGoals = GoalPanel.SetUpGoals(board, new Vector2(0, 9), goals, 50);
 
+        timeMoveUpAnimation = counter.Animator.State("leaving", Leaving).Parameter(EndOfGameplay, "leaving");
+        goalsMoveUpAnimation = board.Animator.State("leaving", Leaving.Delayed(0.08f)).Parameter(EndOfGameplay, "leaving");
         pauseButton = bar.AddIconButton("pause", "ui/pause", Palette.Orange, 64, () => Paused?.Invoke()).At(224, 0);
         flights = canvas.AddLayer("flights");
     }
@@ -91,5 +96,9 @@ public sealed class TopBar
         spark.Animator.Play(new Motion(SparkSeconds, t => Pose.Rest.Moved(way.X * t, way.Y * t)), then: spark.Destroy);
     }
 
-    public void Leave() => bar.Animator.Play(Leaving);
+    public void Leave()
+    {
+        timeMoveUpAnimation.SetBool(EndOfGameplay, true);
+        goalsMoveUpAnimation.SetBool(EndOfGameplay, true);
+    }
 }

@@ -47,7 +47,7 @@ public sealed partial class Board
     {
         if (concreteTiles[cell] is { } blocker)
         {
-            Damage(blocker);
+            DamageConcreteColor(cell, blocker.kind.Color);
         }
         else if (allDots[cell] is { } dot && !IsCovered(cell))
         {
@@ -89,20 +89,28 @@ public sealed partial class Board
             RemoveCoat(dot, coat);
         else if (lockedTiles[cell] is { } chain)
             Damage(chain);
-        else if (breakableTiles[cell] is { } paper && (forceHitColorPaper || YieldsTo(paper, dot)))
+        else if (breakableTiles[cell] is { } paper && (forceHitColorPaper || YieldsTo(paper, dot?.tag)))
             Damage(paper);
     }
 
     private void DamageConcreteNearMe(Dot dot)
     {
         foreach (Cell side in Cell.Sides)
-        {
-            if (concreteTiles[dot.cell + side] is { } blocker && YieldsTo(blocker, dot))
-                Damage(blocker);
-        }
+            DamageConcreteColor(dot.cell + side, dot.tag);
     }
 
-    private static bool YieldsTo(Tile tile, Dot? dot) => tile.kind.Color == Tags.AnyColor || tile.kind.Color == dot?.tag;
+    /// <summary>Hits the cell's blocker, unless it minds another colour. A blast passes the blocker's own colour.</summary>
+    private void DamageConcreteColor(Cell cell, string color)
+    {
+        if (concreteTiles[cell] is not { } blocker || !YieldsTo(blocker, color))
+            return;
+
+        if (blocker.kind.Color == color)
+            soundManager.BoxDestroy();
+        Damage(blocker);
+    }
+
+    private static bool YieldsTo(Tile tile, string? color) => tile.kind.Color == Tags.AnyColor || tile.kind.Color == color;
 
     private void RemoveCoat(Dot dot, string coat)
     {

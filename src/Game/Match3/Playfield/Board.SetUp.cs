@@ -23,6 +23,12 @@ public sealed partial class Board
                 break;
         }
 
+        CreateWaxOnCrystals();
+    }
+
+    /// <summary>Wax and ice come last, since they cling to pieces that the fill has only just made.</summary>
+    private void CreateWaxOnCrystals()
+    {
         foreach (TileTypeClass entry in design.BoardLayout.Where(entry => entry.Kind.Slot == TileSlot.Coat))
             allDots[entry.Cell]?.coat = entry.Kind.Tag;
     }

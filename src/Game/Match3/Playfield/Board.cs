@@ -93,10 +93,18 @@ public sealed partial class Board : Component
     public bool HasFreeCrystal(Cell cell) => IsFree(cell) && !allDots[cell]!.isPowerUp;
 
     /// <summary>A random free crystal, sparing those that the taught move needs.</summary>
-    public Cell? FindRandomCrystal()
+    public Cell? FindRandomCrystal(Dice dice)
     {
-        Cell[] free = Array.FindAll(cells, cell => HasFreeCrystal(cell) && tutorialMove?.Needs(cell) != true);
-        return free.Length > 0 ? Dice.Pick(free) : null;
+        // The idle blink asks all the time, so the list stays off the heap.
+        Span<Cell> free = stackalloc Cell[cells.Length];
+        int count = 0;
+        foreach (Cell cell in cells)
+        {
+            if (HasFreeCrystal(cell) && tutorialMove?.Needs(cell) != true)
+                free[count++] = cell;
+        }
+
+        return count > 0 ? free[dice.Range(0, count)] : null;
     }
 
     /// <summary>Every piece and obstacle, from the bottom layer to the top.</summary>

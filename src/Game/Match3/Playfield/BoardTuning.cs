@@ -9,7 +9,8 @@ public sealed record BoardTuning(
     float RefillWaitSeconds,
     float CrystalsMovementSpeed,
     float CrystalsAcceleration,
-    float HintDelay)
+    float HintDelay,
+    float BlinkDelay)
 {
     public const string File = "tuning/match3.json";
 

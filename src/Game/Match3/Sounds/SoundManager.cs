@@ -46,6 +46,8 @@ public sealed partial class SoundManager : Component
 
     public void Fog() => Play("fog");
 
+    public void BoxDestroy() => Play("boxDestroy");
+
     public void LightningSoundPlay() => Play("spellLightning");
 
     public void StarSoundPlay() => Play("spellStar");
@@ -72,16 +74,10 @@ public sealed partial class SoundManager : Component
 
     public void PowerUpFired(string tag)
     {
-        if (tag is not (Tags.Row or Tags.Column))
-        {
+        if (tag is Tags.Row or Tags.Column)
+            PowerUp4SoundPlay();
+        else
             Play(tag switch { Tags.Area => "spellFireballExp", Tags.Cross => "powerUp2x2", _ => "powerUp6" });
-        }
-        else if (Engine.Time >= nextLineBlast)
-        {
-            // A volley of scrolls would otherwise cut its own sound short again and again.
-            nextLineBlast = Engine.Time + LineBlastSeconds;
-            Play("powerUp4");
-        }
     }
 
     public void CoatHit(string tag) => Play(tag == Tags.Wax ? "waxHit" : "iceHit");
@@ -99,9 +95,8 @@ public sealed partial class SoundManager : Component
         Tags.Candle => "waxHit",
         Tags.Mushroom => "mushroomHit",
         Tags.Potion => "potion",
-        Tags.Grave => null,
-        _ when tile.kind.Slot == TileSlot.Underlay => "paper",
-        _ => tile.hitPoints switch { <= 0 => "boxDestroy", 1 => "boxHit", 2 => "boxMetal", _ => null },
+        Tags.Box => tile.hitPoints switch { <= 0 => "boxDestroy", 1 => "boxHit", 2 => "boxMetal", _ => null },
+        _ => tile.kind.Slot == TileSlot.Underlay ? "paper" : null,
     });
 
     public void Spawn(string tag) => Play(tag switch
@@ -113,6 +108,16 @@ public sealed partial class SoundManager : Component
         Tags.Amber2 => "amber2Spawn",
         _ => "fog",
     });
+
+    /// <summary>Keeps a volley of scrolls from cutting its own sound short again and again.</summary>
+    private void PowerUp4SoundPlay()
+    {
+        if (Engine.Time < nextLineBlast)
+            return;
+
+        nextLineBlast = Engine.Time + LineBlastSeconds;
+        Play("powerUp4");
+    }
 
     private IEnumerator<Wait> ResetCrystalsStreak()
     {

@@ -8,6 +8,7 @@ namespace Solvo.Game.Match3.Spellcasting;
 /// <summary>The five spell buttons, and the hint and the darkness that come with an armed one.</summary>
 public sealed class SpellBar : Widget
 {
+    private const string EndOfGamePlay = "EndOfGamePlay";
     private const float ButtonSize = 84;
     private const float ButtonPitch = 102;
     private const float DarkeningSeconds = 0.3f;
@@ -34,7 +35,9 @@ public sealed class SpellBar : Widget
         spellHintPanel.BlocksPointer = true;
         int side = Engine.Texts.IsPersian ? -1 : 1;
         spellHintPanel.AddImage(null, 72).At(-192 * side, 0);
-        spellHintPanel.AddParagraph("", Lettering.Heading(22), 372, 76).At(42 * side, 0).Aligned(TextAlign.Start);
+        spellHintPanel.AddParagraph("", Lettering.Heading(21), 380, 56).At(44 * side, -13).Aligned(TextAlign.Start);
+        spellHintPanel.AddLabel(Engine.Texts["level_spell_how"], Lettering.Caption(16), 380).At(44 * side, 27)
+            .Aligned(TextAlign.Start);
     }
 
     public event Action<Spell>? Pressed;
@@ -60,7 +63,7 @@ public sealed class SpellBar : Widget
     /// <param name="armed">Null to bring the screen back to normal.</param>
     public void ShowArmed(Spell? armed)
     {
-        spellHintPanel.IsShown = halo.IsShown = armed is not null;
+        halo.IsShown = armed is not null;
         foreach (var (spell, slot) in slots)
         {
             slot.Button.Animator.Default(spell == armed ? Eager : Motion.Still);
@@ -71,25 +74,34 @@ public sealed class SpellBar : Widget
         StopRoutines();
         StartRoutine(Tween.Over(DarkeningSeconds, t => Array.ForEach(darkened, thing => thing.Tint = from.Mix(to, t))));
         if (armed is null)
+        {
+            spellHintPanel.Animator.Play(Motion.FadeOut, then: spellHintPanel.Hide);
             return;
+        }
 
-        Texts texts = Engine.Texts;
         halo.ScreenPosition = ButtonOf(armed).ScreenPosition;
-        spellHintPanel.Icon.SetPicture(IconOf(armed));
-        spellHintPanel.Caption.Text = texts.InReadingOrder(texts[armed.NameTerm], ": ", texts[armed.DescriptionTerm]);
+        UpdateSpellText(armed);
+
+        // It may still be fading from the last spell.
+        spellHintPanel.Show();
+        spellHintPanel.Animator.Reset();
     }
 
     public void Refuse(Spell spell) => slots[spell].Holder.Animator.Play(Motion.Shake);
 
-    public void Leave(Spell spell)
+    public void Leave(Spell spell) => slots[spell].Holder.Animator.SetBool(EndOfGamePlay, true);
+
+    private void UpdateSpellText(Spell spell)
     {
-        Widget holder = slots[spell].Holder;
-        holder.Animator.Play(Leaving, then: holder.Hide);
+        Texts texts = Engine.Texts;
+        spellHintPanel.Icon.SetPicture(IconOf(spell));
+        spellHintPanel.Caption.Text = texts.InReadingOrder(texts[spell.NameTerm], ": ", texts[spell.DescriptionTerm]);
     }
 
     private Slot AddSlot(Spell spell)
     {
         Widget holder = this.AddBox("slot").At(Platform.Widgets.Anchor.Bottom, (spell.Number - 3) * ButtonPitch, -78);
+        holder.Animator.State("leaving", Leaving).Parameter(EndOfGamePlay, "leaving");
         Button button = holder.AddButton(
             $"spell {spell.Number}", Palette.Gold, ButtonSize, ButtonSize, () => Pressed?.Invoke(spell), ButtonSize / 2);
         Widget face = button.AddPlate(Palette.Indigo.Shaded(0.35f), ButtonSize - 16, ButtonSize - 18, ButtonSize / 2).At(0, -2);

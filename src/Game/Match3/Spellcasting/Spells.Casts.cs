@@ -20,8 +20,7 @@ public sealed partial class Spells
     {
         if (spell == Spell.Shuffle)
         {
-            StartRoutine(board.ShuffleBoard(hasDelays: true));
-            yield return Wait.Seconds(ShuffleSpellSeconds);
+            yield return Wait.For(ShuffleSpell());
         }
         else
         {
@@ -35,6 +34,13 @@ public sealed partial class Spells
         }
 
         ReturnToDefaultState();
+    }
+
+    /// <summary>The shuffle ends the turn itself, once it has dealt.</summary>
+    private IEnumerator<Wait> ShuffleSpell()
+    {
+        StartRoutine(board.ShuffleBoard(hasDelays: true));
+        yield return Wait.Seconds(ShuffleSpellSeconds);
     }
 
     private IEnumerator<Wait> LightningSpell(Cell cell)
