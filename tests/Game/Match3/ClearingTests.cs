@@ -107,4 +107,19 @@ public class ClearingTests
         Assert.False(drawn.Board.findMatches.IsBlasting);
         Assert.Equal("", drawn.Cells(cell => drawn.Board.allDots[cell]?.tag is Tags.Row or Tags.Column));
     }
+
+    [Theory]
+    [InlineData("r g r r B2", "0,0 right", "boxHit")]
+    [InlineData("r g r r B3", "0,0 right", "boxMetal")]
+    [InlineData("r g r r B9", "0,0 right", "")]
+    [InlineData("r g r r Br", "0,0 right", "boxDestroy")]
+    [InlineData("r g r r Bg", "0,0 right", "")]
+    [InlineData("r g r r St", "0,0 right", "")]
+    [InlineData("*r Bg", "0,0", "powerUp4 boxDestroy")]
+    [InlineData("*r - Be", "0,0", "powerUp4 boxDestroy bell")]
+    public void A_blocker_sounds_by_what_hit_it_and_what_is_left_of_it(string row, string move, string sounds)
+    {
+        DrawnBoard drawn = new DrawnBoard(row).Do(move).UntilCleared();
+        Assert.Equal($"{sounds} destroyCrystals1".Trim(), string.Join(' ', drawn.Sounds));
+    }
 }

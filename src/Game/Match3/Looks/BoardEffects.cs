@@ -142,7 +142,7 @@ public sealed class BoardEffects
     {
         Vector2 target = Board.PositionOf(dot.cell);
         show.Beam(Board.PositionOf(destroyer.cell), target, 0.36f, 0.55f);
-        show.Scatter(Glow with { Tints = [TileArt.ColorOf(dot.tag)], Life = (0.55f, 0.55f) }, target);
+        show.Scatter(Glow with { Tints = [TileArt.ColorOf(dot.tag).Faded(0.4f)], Life = (0.55f, 0.55f) }, target);
         show.Ring(target, 36, 0.55f);
     }
 

@@ -31,9 +31,9 @@ public sealed class ThingView
     private static readonly Motion Rattle =
         new(0.45f, t => Pose.Rest.Turned(13 * Ease.Ring(t, 3)).Scaled(1 + 0.14f * Ease.Arch(t)));
 
-    // The bell hangs from the top of its cell, so its body moves sideways as it turns.
+    // The bell hangs from its bow, so its body moves sideways as it turns.
     private static readonly Motion Peal =
-        new(0.9f, t => Pose.Rest.Turned(28 * Ease.Ring(t, 3)).Moved(-10 * Ease.Ring(t, 3), 0));
+        new(0.9f, t => Pose.Rest.Turned(28 * Ease.Ring(t, 3)).Moved(-8 * Ease.Ring(t, 3), 0));
 
     private static readonly Motion Startle = new(0.6f, t => Pose.Rest
         .Moved(0, -20 * Ease.Arch(Ease.Between(t, 0, 0.7f))).Squashed(-0.2f * Ease.Ring(t, 4)).Turned(14 * Ease.Ring(t, 1)));
@@ -56,6 +56,7 @@ public sealed class ThingView
 
     private readonly BoardThing thing;
     private readonly Sprite sprite;
+    private readonly Sprite? mount;
     private readonly Sprite? flame;
     private readonly Motion idle;
     private readonly float size;
@@ -68,6 +69,10 @@ public sealed class ThingView
     public ThingView(SceneObject parent, BoardThing thing)
     {
         this.thing = thing;
+
+        // A bell's frame and a crow's perch stand still while their owners move.
+        if (thing is Tile { IsEverlasting: true })
+            mount = parent.AddSprite($"{TileArt.Of(thing.tag)}-mount").At(thing.position);
         sprite = parent.AddSprite(thing is Tile tile ? TileArt.Of(tile) : TileArt.Of(thing.tag)).At(thing.position);
         size = thing is Dot { isPowerUp: false } ? CrystalScale : 1;
 
@@ -99,7 +104,11 @@ public sealed class ThingView
     public void Play(Motion motion) => sprite.Animator.Play(motion);
 
     /// <param name="depth">From 0, in the light, to 1, well out of the player's attention.</param>
-    public void Shade(float depth) => sprite.Tint = light.Mix(Shadow, depth);
+    public void Shade(float depth)
+    {
+        sprite.Tint = light.Mix(Shadow, depth);
+        mount?.Tint = sprite.Tint;
+    }
 
     public void PlayLandingAnimation()
     {

@@ -18,7 +18,7 @@ public static class TileArt
     /// <summary>The picture of a tag. For an obstacle with several stages, that of the weakest.</summary>
     public static string Of(string tag) => Pictures[tag];
 
-    /// <summary>A damaged obstacle looks like the kind that starts with as many hits left. Graves have their own cracks.</summary>
+    /// <summary>A damaged obstacle looks like the kind that starts with as many hits left; a grave cracks.</summary>
     public static string Of(Tile tile)
     {
         if (tile is { tag: Tags.Grave, hitPoints: > 0 } && tile.hitPoints < tile.kind.HitPoints)

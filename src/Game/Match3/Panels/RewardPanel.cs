@@ -16,7 +16,7 @@ public sealed class RewardPanel
     public RewardPanel(Canvas canvas)
     {
         Texts texts = canvas.Engine.Texts;
-        layer = canvas.AddLayer("reward").Hidden();
+        layer = canvas.AddLayer("reward").Hidden().Animated(Motion.FadeIn);
         layer.AddRays().At(0, -200).Scaled(1.4f);
 
         Widget wizard = layer.AddBox("wizard").At(Anchor.Bottom, -130, 10).Animated(Motion.SlideIn(-220, 0, 0.6f).Delayed(0.3f));

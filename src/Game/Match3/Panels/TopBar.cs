@@ -73,12 +73,9 @@ public sealed class TopBar
         flier.ScreenPosition = from;
         flier.Animator.Play(new Motion(seconds, Fly), then: Arrive);
 
-        // It drops back a little first, as if drawn on a bowstring.
-        Pose Fly(float t)
-        {
-            float progress = 1 - Ease.Overshoot(1 - t);
-            return Pose.Rest.Moved(way.X * t * t + bow * Ease.Arch(t), way.Y * progress).Scaled(0.85f + 0.35f * Ease.Arch(t));
-        }
+        // It leaves at once, so that it is not taken for a piece and does not hide the power-up that appears under it.
+        Pose Fly(float t) => Pose.Rest
+            .Moved(way.X * t * t + bow * Ease.Arch(t), way.Y * t * (0.4f + 0.6f * t)).Scaled(0.8f + 0.2f * Ease.Arch(t));
 
         void Arrive()
         {
