@@ -20,7 +20,7 @@ public sealed partial class GameStartManager
         panelCurrentlyOpen = panel;
         panel.BringToFront();
         panel.Show();
-        View.backButton.Show();
+        View.ShowBackButton(true);
     }
 
     /// <summary>Closes the current panel without a sound.</summary>
@@ -28,7 +28,7 @@ public sealed partial class GameStartManager
     {
         panelCurrentlyOpen?.Hide();
         panelCurrentlyOpen = null;
-        View.backButton.Hide();
+        View.ShowBackButton(false);
     }
 
     public void BackButton()

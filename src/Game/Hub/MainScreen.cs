@@ -38,6 +38,7 @@ public sealed class MainScreen
     public readonly Button collectionButton;
     public readonly Button backButton;
 
+    private readonly Widget panelBottom;
     private readonly Column tools;
     private readonly Column specials;
 
@@ -49,7 +50,7 @@ public sealed class MainScreen
         backUIPanel = globalUIPanel.AddLayer("behind");
         mainUI = globalUIPanel.AddLayer("main");
         topLayer = mainUI.AddLayer("top").At(0, TallScreenInset);
-        var panelBottom = mainUI.AddBox("bottom", Screen.DesignWidth).At(Anchor.Bottom, 0, BottomRow - TallScreenInset);
+        panelBottom = mainUI.AddBox("bottom", Screen.DesignWidth).At(Anchor.Bottom, 0, BottomRow - TallScreenInset);
         panelLayer = mainUI.AddLayer("panels");
         Bar = new CounterBar(mainUI.AddLayer("counters").At(0, TallScreenInset), topLayer, hub);
         backButton = AddBackButton(texts["hub_back"], hub.BackButton).At(Anchor.Bottom, 0, -50 - TallScreenInset).Hidden();
@@ -97,8 +98,11 @@ public sealed class MainScreen
     {
         foreach (var panel in panelLayer.Children.Concat(popupLayer.Children))
             panel.Hide();
-        backButton.Hide();
+        ShowBackButton(false);
     }
+
+    /// <summary>The back button takes the place of the bottom row.</summary>
+    public void ShowBackButton(bool isShown) => (backButton.IsShown, panelBottom.Alpha) = (isShown, isShown ? 0 : 1);
 
     // The inset comes out of the extra height only, so that the tallest panel still fits between the bars.
     private static float InsetFor(Vector2 screen) =>

@@ -1,4 +1,5 @@
 using Solvo.Game.Hub;
+using Solvo.Game.Hub.Collection;
 using Solvo.Game.Hub.Quests;
 using Solvo.Playtest.Castle;
 
@@ -27,6 +28,7 @@ public static class PanelShots
         Visit("quests-daily", "back", "quests", "daily tab");
         Visit("quests-campaign", "campaign tab");
         Visit("creatures", "close", "creatures");
+        game.Find<CollectionManager>().TryAddTagInCollection("Dragon01_02");
         Visit("collection", "creatures panel/collection");
         game.Click("back");
         hub.OpenBonusesMenu();

@@ -28,7 +28,7 @@ public sealed class BankRow : ListCard
             }
 
             good.AddImage(kind.Picture(), 36);
-            good.AddLabel(Texts.InReadingOrder(amount), Lettering.Heading(18), pitch - 2).At(0, 28);
+            good.AddLabel(Texts.InReadingOrder(amount), Lettering.Heading(17), pitch - 8).At(0, 28);
         }
     }
 }
