@@ -17,6 +17,8 @@ public static class ShotsVerb
         ("merge", MergeShots.Take),
 
         // Its creatures
+        ("creatures", CreatureShots.TakeCreatures),
+        ("fixtures", CreatureShots.TakeFixtures),
 
         // The levels
         ("level", LevelShots.Take),

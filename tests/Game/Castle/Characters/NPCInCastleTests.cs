@@ -1,0 +1,43 @@
+using Solvo.Game.Castle.Characters;
+using Solvo.Game.Castle.Layout;
+using Solvo.Game.Data.Saves;
+using Solvo.Playtest.Castle;
+
+namespace Solvo.Tests.Game.Castle.Characters;
+
+public class NPCInCastleTests
+{
+    [Theory]
+    [InlineData(RoomState.Reachable, 0)]
+    [InlineData(RoomState.Fogged, 3)]
+    public void TheWizardGivesABubbleOfBoxesAndThenNeedsARest(int kitchen, int gifts)
+    {
+        var game = CastleStages.Hall([], save => save.roomStates[5] = kitchen);
+
+        for (var round = 1; round <= 2; round++)
+        {
+            for (var tap = 0; tap < 5; tap++)
+                game.Tap(game.Castle.tamrelNPC);
+            Assert.Equal(gifts * round, game.Belongings().GetValueOrDefault("Garbage_Box_01"));
+            game.Run(game.Setup.Content.Creatures.Characters[NPCInCastle.Wizard].TimerToRestoreBubble);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANewFlightReplacesTheOneUnderWay(bool keepsCloud)
+    {
+        var game = CastleStages.Hall([]);
+        var witch = game.Castle.ostrevaNPC;
+
+        witch.GoToTile(35, 31, isFastMove: true, keepCloudAfterMove: !keepsCloud);
+        game.Run(0.6f);
+        witch.GoToTile(32, 24, isFastMove: false, keepsCloud);
+        game.RunUntil(() => witch.npcState == NPCState.idle, "the arrival");
+
+        var height = witch.Host.Position - TileGeometry.PositionOf(32, 24);
+        Assert.Equal(0, height.X, 1f);
+        Assert.Equal((keepsCloud, keepsCloud), (height.Y > 1, witch.View.cloud.IsShown));
+    }
+}
