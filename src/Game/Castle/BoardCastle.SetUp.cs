@@ -64,7 +64,8 @@ public sealed partial class BoardCastle
 
     private void KeepMisplaced(MoveableRecord record)
     {
-        Log.LogError("Item in ({Column}; {Row}) - no place, {Tag} is reserved", record.Column, record.Row, record.Tag);
+        var reason = ItemCovering(record.Column, record.Row) is null ? "no place" : "already exists - trying to add a 2nd one";
+        Log.LogError("Item in ({Column}; {Row}) - {Reason}; {Tag} is reserved", record.Column, record.Row, reason, record.Tag);
         Save.itemsInReserve.Add(record.Tag);
     }
 

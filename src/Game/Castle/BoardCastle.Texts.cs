@@ -39,6 +39,8 @@ public sealed partial class BoardCastle
 
     public void ShowTreeMoneyNoText() => Say("floating_later_gems");
 
+    public void ShowNoVideosText() => Say("floating_no_video");
+
     /// <summary>Levels pay the keys, so once the tutorial has shown them, the next one is offered as well.</summary>
     public void ShowDoorLockedText()
     {

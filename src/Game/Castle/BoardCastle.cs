@@ -39,7 +39,7 @@ public sealed partial class BoardCastle : CastleComponent
         allBoardCreatures = new CreatureInCastle?[width, height];
         allBoardClickables = new ClickableInCastle?[width, height];
 
-        Catalog = new Catalog(Content.Families, Tables, Dice, EventPrizes);
+        Catalog = new Catalog(Content.Families, Tables, Dice, Log, EventPrizes);
         Owed = new OwedResults(space);
         Effects = new CastleEffects(space);
         Taps = new TapManager(Content.CastleTuning);

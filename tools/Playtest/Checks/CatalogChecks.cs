@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging.Abstractions;
 using Solvo.Game;
 using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Items;
@@ -11,7 +12,7 @@ public static class CatalogChecks
     public static IEnumerable<string> All(GameContent content)
     {
         var tables = content.Tables();
-        var catalog = new Catalog(content.Families, tables, new Dice(0), () => null);
+        var catalog = new Catalog(content.Families, tables, new Dice(0), NullLogger.Instance, () => null);
         return Tags(content, catalog, tables).Concat(Rows(content, catalog, tables)).Concat(Lists(catalog))
             .Concat(Unobtainable(catalog, tables))
             .Select(fault => $"{FamilyLists.FileName}, {fault}");

@@ -28,7 +28,7 @@ public sealed class NPCInCastle : CastleComponent
     private Routine? flight;
     private float yOffset;
     private bool fastSpeed;
-    private Vector2? firstTouchCoordinates;
+    private bool isPressed;
 
     public NPCInCastle(SceneObject host, int column, int row)
         : base(host)
@@ -71,13 +71,13 @@ public sealed class NPCInCastle : CastleComponent
     public void DidezazTeleportOut(int newColumn, int newRow) =>
         StartRoutine(Teleport(CharacterView.IsDisappear, 2, newColumn, newRow));
 
-    public void OnNPCMouseDown() =>
-        firstTouchCoordinates = BoardCastle.currentState == CastleState.boardAvailable ? BoardCastle.PointerInWorld : null;
+    public void OnNPCMouseDown() => isPressed = BoardCastle.currentState == CastleState.boardAvailable;
 
     public void OnNPCMouseUp()
     {
-        var isTap = firstTouchCoordinates is { } pressed && Gait.HasArrived(pressed, BoardCastle.PointerInWorld);
-        firstTouchCoordinates = null;
+        // Judged on the screen: a pan keeps the same point of the world under the finger.
+        var isTap = isPressed && !Input.Touches[0].IsDragging;
+        isPressed = false;
         if (isTap && BoardCastle.currentState == CastleState.boardAvailable && npcState == NPCState.idle)
             gift?.TapOnTamrel();
     }

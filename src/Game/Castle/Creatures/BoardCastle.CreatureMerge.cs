@@ -12,6 +12,7 @@ public sealed partial class BoardCastle
     private const float CreatureMergeZoom = 160;
 
     private static readonly (int column, int row) CreatureMergeTile = (29, 38);
+    private static readonly (int column, int row) SleepersMergeTile = (38, 17);
 
     /// <summary>How many creatures with this tag a merge would take; below three, how many there are.</summary>
     public int CreatureMatchCounter(string tagHolder) => creatures.Count(entry => entry.creatureTag == tagHolder) switch
@@ -27,9 +28,36 @@ public sealed partial class BoardCastle
     /// <summary>Merges the creature with the earliest others of its kind, in a short cutscene.</summary>
     public void NewCreatureAnimation(Creature creature)
     {
-        var isMergingAlready = creature.creatureInCastle is { IsStopped: true };
-        if (!isMergingAlready && creatures.Contains(creature) && CanMergeCreatures(creature.creatureTag))
+        if (MayMerge(creature))
             Owed.Start(NewCreatureAnimationCo(creature));
+    }
+
+    /// <summary>The same merge at once, without its cutscene.</summary>
+    public void FindAndMatchCreatures(Creature creature)
+    {
+        if (!MayMerge(creature))
+            return;
+
+        var selection = SelectionFor(creature);
+        DeductSleepersOf(selection);
+        ConvertCreatureMatches(selection, creature.creatureInCastle is { } live ? (live.column, live.row) : SleepersMergeTile);
+    }
+
+    // One that is stopped takes part in a merge already.
+    private bool MayMerge(Creature creature) =>
+        creature.creatureInCastle is not { IsStopped: true } && creatures.Contains(creature)
+        && CanMergeCreatures(creature.creatureTag);
+
+    private List<Creature> SelectionFor(Creature creature) =>
+    [
+        .. creatures.Where(entry => entry != creature && entry.creatureTag == creature.creatureTag)
+            .Prepend(creature).Take(CreatureMatchCounter(creature.creatureTag)),
+    ];
+
+    private void DeductSleepersOf(List<Creature> selection)
+    {
+        if (selection.Count(entry => entry.isSleeping) is > 0 and var sleepers)
+            StartRoutine(DeductSleepingTimer(sleepers));
     }
 
     private IEnumerator<Wait> NewCreatureAnimationCo(Creature creature)
@@ -68,9 +96,8 @@ public sealed partial class BoardCastle
 
     private List<Creature> PrepareCreaturesToMerge(Creature creature)
     {
-        var kin = creatures.Where(entry => entry != creature && entry.creatureTag == creature.creatureTag);
-        var selection = kin.Prepend(creature).Take(CreatureMatchCounter(creature.creatureTag)).ToList();
-        var sleepers = selection.Count(entry => entry.isSleeping);
+        var selection = SelectionFor(creature);
+        DeductSleepersOf(selection);
         foreach (var entry in selection)
         {
             entry.isSleeping = false;
@@ -79,8 +106,6 @@ public sealed partial class BoardCastle
             CreatureEffects.OpenPortal(Space, live.Host.Position);
         }
 
-        if (sleepers > 0)
-            StartRoutine(DeductSleepingTimer(sleepers));
         return selection;
     }
 

@@ -99,6 +99,20 @@ public sealed partial class BoardCastle
         }
     }
 
+    /// <summary>Takes every creature off the board. The roster remembers where each stood, and how tired it was.</summary>
+    public void DestroyCreatures()
+    {
+        foreach (var entry in creatures)
+        {
+            if (entry.creatureInCastle is { } live)
+                entry.saved = (live.column, live.row, live.actionPoints);
+            RemoveBody(entry);
+        }
+    }
+
+    /// <summary>Places every awake creature that has no body.</summary>
+    public void RestoreCreatures() => creatures.ForEach(entry => StartRoutine(LoadCreatureInCastle(entry)));
+
     /// <summary>Rebuilds the roster from the save.</summary>
     private void CreateCreatures()
     {
@@ -111,12 +125,9 @@ public sealed partial class BoardCastle
         }
 
         var hasRested = (Engine.Now - Save.saveTime).TotalMinutes > creatureHouse.MaxSleepingTime();
-        foreach (var entry in creatures)
-        {
-            if (hasRested && !entry.isSleeping)
-                entry.saved.actionPoints = Tables.loadCreatures.GetActionPoints(entry.creatureTag);
-            StartRoutine(LoadCreatureInCastle(entry));
-        }
+        foreach (var entry in creatures.Where(entry => hasRested && !entry.isSleeping))
+            entry.saved.actionPoints = Tables.loadCreatures.GetActionPoints(entry.creatureTag);
+        RestoreCreatures();
     }
 
     private Creature ReadCreature(int slot, string tag)
@@ -162,7 +173,6 @@ public sealed partial class BoardCastle
         host.Tag = entry.creatureTag;
         var live = new CreatureInCastle(host, Catalog.PictureOf(host.Tag), column, row);
         (entry.creatureInCastle, entry.saved) = (live, default);
-        live.UpdateOrderInLayer(creatures.IndexOf(entry));
         live.FindEmptySlot();
         CreatureEffects.OpenPortal(Space, host.Position);
         return live;
@@ -185,8 +195,6 @@ public sealed partial class BoardCastle
     private IEnumerator<Wait> AddScoreFromCreature(Vector2 position, int score)
     {
         yield return Wait.Seconds(1.1f);
-        Save.scoreCastle += score;
-        Hub.ShowManaAnimation(position, score, false);
-        UpdateCrystals();
+        AddScore(position, score);
     }
 }

@@ -1,3 +1,5 @@
+using Solvo.Game.Castle.Looks;
+
 namespace Solvo.Game.Castle.Creatures;
 
 /// <summary>A creature that is awake on the board. It strolls, waits and works as it pleases, until it is tired.</summary>
@@ -44,6 +46,7 @@ public sealed partial class CreatureInCastle : CastleComponent
             (template.StatRoam, template.StatWait, template.StatWork, template.StatWorkFurniture);
         view = new CreatureView(this, picture, flies: template.YOffset > 0);
         Occupy(column, row);
+        UpdateOrderInLayer();
     }
 
     public string Tag => Host.Tag;
@@ -58,8 +61,6 @@ public sealed partial class CreatureInCastle : CastleComponent
     /// <summary>It would follow an order of the player.</summary>
     public bool IsFree =>
         !isOrderedByPlayer && creatureState is CreatureState.idle or CreatureState.waiting or CreatureState.moving;
-
-    public void UpdateOrderInLayer(int numberInList) => view.SortAs(numberInList);
 
     /// <summary>Freezes it, box and all, until <see cref="RestoreReferences"/>.</summary>
     public void Pause()
@@ -86,13 +87,20 @@ public sealed partial class CreatureInCastle : CastleComponent
 
     protected override void Start() => StartRoutine(AIManager());
 
-    protected override void LateUpdate() => view.Refresh(IsOverFloor());
+    protected override void LateUpdate()
+    {
+        UpdateOrderInLayer();
+        view.Refresh(IsOverFloor());
+    }
 
     protected override void OnDestroyed()
     {
         ResetTarget();
         LeaveTile();
     }
+
+    private void UpdateOrderInLayer() =>
+        Host.Order = IsDangling ? SortingOrders.Carried : SortingOrders.CreatureAt(FootPoint.Y);
 
     // One routine plays all of its life, so whoever changes the state or the target also ends what it was doing.
     private IEnumerator<Wait> AIManager()

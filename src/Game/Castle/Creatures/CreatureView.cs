@@ -6,7 +6,6 @@ namespace Solvo.Game.Castle.Creatures;
 /// <summary>A creature's body with its box, its work bar, its snores and the cloud that takes it over walls and roofs.</summary>
 public sealed class CreatureView
 {
-    private const int OrdersPerCreature = 20;
     private const string IsCollecting = "isCollecting";
     private const string IsSleeping = "isSleeping";
     private const float RunningSpeed = 150;
@@ -58,8 +57,6 @@ public sealed class CreatureView
     }
 
     private SceneObject Stance => puppet.Host.Parent!;
-
-    public void SortAs(int numberInList) => creature.Host.Order = SortingOrders.Creatures + OrdersPerCreature * numberInList;
 
     public void FaceRight(bool isRight) => puppet.FacesRight = isRight;
 

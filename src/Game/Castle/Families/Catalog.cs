@@ -4,7 +4,8 @@ namespace Solvo.Game.Castle.Families;
 
 /// <summary>Knows every item and creature by its tag: its family, its picture and what it merges into.</summary>
 /// <param name="eventPrizes">The shell and the egg of the running event, if there is one.</param>
-public sealed class Catalog(FamilyLists lists, DataTables tables, Dice dice, Func<(string Shell, string Egg)?> eventPrizes)
+public sealed class Catalog(
+    FamilyLists lists, DataTables tables, Dice dice, ILogger log, Func<(string Shell, string Egg)?> eventPrizes)
 {
     private readonly Dictionary<string, (Family Family, int Index)> places = lists.families
         .SelectMany(family => family.Tags.Select((tag, index) => (tag, (family, index))))
@@ -33,7 +34,8 @@ public sealed class Catalog(FamilyLists lists, DataTables tables, Dice dice, Fun
         var (family, index) = places.GetValueOrDefault(tagHolder);
         return family?.Kind switch
         {
-            null or FamilyKind.Basket or FamilyKind.Cage or FamilyKind.Ruin => tagHolder,
+            null => NotFound(tagHolder),
+            FamilyKind.Basket or FamilyKind.Cage or FamilyKind.Ruin => tagHolder,
             FamilyKind.Shell => family.Results![index],
             _ when index + 1 < family.Tags.Count => family.Tags[index + 1],
             FamilyKind.Drops => dice.Pick(family.Drops!),
@@ -47,7 +49,7 @@ public sealed class Catalog(FamilyLists lists, DataTables tables, Dice dice, Fun
     }
 
     public string GetNextCreatureTag(string tagHolder) =>
-        FamilyOf(tagHolder)?.Kind == FamilyKind.Creature ? GetNextTag(tagHolder) : tagHolder;
+        FamilyOf(tagHolder)?.Kind == FamilyKind.Creature ? GetNextTag(tagHolder) : NotFound(tagHolder);
 
     /// <summary>The ruin one level lower, or the same tag for the lowest.</summary>
     public string GetPreviousTag(string tagHolder) =>
@@ -77,6 +79,12 @@ public sealed class Catalog(FamilyLists lists, DataTables tables, Dice dice, Fun
     public string GetRandomShellTag() => dice.Pick(lists.eggShellTags);
 
     public string GetRandomGarbageTag() => dice.Pick(lists.garbageTags);
+
+    private string NotFound(string tag)
+    {
+        log.LogDebug("Tag not found = {Tag}", tag);
+        return tag;
+    }
 
     private string PickOr(string fallback, IEnumerable<string> tags) =>
         tags.ToArray() is [_, ..] pool ? dice.Pick(pool) : fallback;

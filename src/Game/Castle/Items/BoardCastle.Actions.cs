@@ -112,7 +112,7 @@ public sealed partial class BoardCastle
         var (column, row, level) = (chest.column, chest.row, chest.levelFurniture);
         Break(chest);
         Effects.Fountain(chest.Center, CreationDelay + (ItemsInChest + 3) * CreationBeat);
-        CreateNewMoveables(column, row, TreasuresInChest, Tables.loadMoveables.GetTagByTypeAndLevel("Treasures", level), false);
+        CreateNewMoveables(column, row, TreasuresInChest, Tables.loadMoveables.GetTagByTypeAndLevel(TreasureType, level), false);
         yield return Wait.Seconds(CreationBeat);
         CreateNewMoveables(column, row, 1, Catalog.GetRandomShellTag(), saveAfterCreate: false);
         yield return Wait.Seconds(CreationBeat);

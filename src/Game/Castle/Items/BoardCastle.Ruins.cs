@@ -53,7 +53,7 @@ public sealed partial class BoardCastle
         {
             var eggs = Items.Where(item => RoomStateAt(item.column, item.row) >= RoomState.Open && Catalog.IsEggMatch(item.Tag));
             if (eggs.ToList() is [_, ..] candidates)
-                Engine.EffectDice.Pick(candidates).View.ShakeEgg();
+                Engine.EffectDice.Pick(candidates).View.Shake();
             yield return Wait.Seconds(EggShakeSeconds);
         }
     }

@@ -36,7 +36,7 @@ public sealed partial class MoveableInCastle
         if (!BoardCastle.TakesInput)
             return;
 
-        View.Squash();
+        View.ClickAnimation();
         ListenForTaps(true);
         takenByCreature?.ResetTarget();
         if (greyPoints > 0)

@@ -7,6 +7,8 @@ namespace Solvo.Game.Castle.Items;
 // What creatures do to an item: they lift its curse, or break it up if it is a ruin.
 public sealed partial class MoveableInCastle : IWorkplace
 {
+    private const float CageShakeSeconds = 3.4f;
+
     public readonly int hitPointsOriginal;
     public readonly int greyPointsOriginal;
 
@@ -47,10 +49,20 @@ public sealed partial class MoveableInCastle : IWorkplace
             return;
         isShaking = true;
         View.CallForHelp(Texts["castle_help"]);
+        StartRoutine(ShakeReOccuring());
     }
 
     /// <summary>Glows until the creature that is held over it moves on.</summary>
     public void RiseandShine() => View.RiseandShine(Vector2.Zero);
+
+    private IEnumerator<Wait> ShakeReOccuring()
+    {
+        while (true)
+        {
+            View.Shake();
+            yield return Wait.Seconds(CageShakeSeconds);
+        }
+    }
 
     private void WeakenCurse(int damage)
     {

@@ -3,12 +3,7 @@ namespace Solvo.Game.Castle.Looks;
 // What floats over an item: a hint, a cry for help, the bar of the work left.
 public sealed partial class ItemView
 {
-    private const float CageShakeSeconds = 3.4f;
-
     private static readonly Vector2 BubbleSize = new(50, 17);
-    private static readonly Motion Rattling = new(
-        CageShakeSeconds, t => Wiggling.At(Ease.Between(t * CageShakeSeconds, 0, Wiggling.Seconds)), Loops: true);
-
     private SceneObject? hintBar;
     private SceneObject? hitPointBar;
 
@@ -29,11 +24,7 @@ public sealed partial class ItemView
         hintBar = null;
     }
 
-    public void CallForHelp(string text)
-    {
-        AddBubble(text, Palette.Red);
-        body.Animator.Default(Rattling);
-    }
+    public void CallForHelp(string text) => AddBubble(text, Palette.Red);
 
     /// <summary>Shows the points that were left, and runs them down to the new number.</summary>
     public IEnumerator<Wait> UpdateHPBar(int oldPoints, int newPoints, int originalPoints, bool isGrey)

@@ -6,6 +6,11 @@ namespace Solvo.Game.Castle.Looks;
 public sealed partial class ItemView
 {
     private const string RightSuffix = "_R";
+    private const string IdleState = "itemCastle_idle";
+    private const string ClickState = "itemCastle_click";
+    private const string IsClicked = "isClicked";
+    private const string IsHighlighted = "isHighlighted";
+    private const string IsShaking = "isShaking";
     private const float LiftHeight = 20;
     private const float LiftScale = 0.14f;
     private const float LongestStray = 34;
@@ -39,7 +44,7 @@ public sealed partial class ItemView
     private Sprite? matchMark;
     private Sprite? shadow;
     private Vector2? hand;
-    private Vector2? leaning;
+    private Vector2 leaning;
     private Vector2 stray;
     private float lastX;
     private float lift;
@@ -76,6 +81,11 @@ public sealed partial class ItemView
     /// <summary>The point of the world where a hand would take hold of it.</summary>
     public Vector2 Grip => collider.WorldArea.Center;
 
+    /// <summary>Made on first use: most items are never touched, and need none.</summary>
+    public Animator Animator => field ??= body.Animator
+        .State(IdleState, Motion.Still).State(ClickState, Motion.Squash, next: IdleState).State("shake", Wiggling, IdleState)
+        .Parameter(IsClicked, ClickState).Parameter(IsShaking, "shake").Parameter(IsHighlighted, whenSet: null);
+
     private ArtLibrary Art => host.Engine.Assets.Art;
 
     public void Face(bool isLeft, int sizeX, int sizeY)
@@ -90,22 +100,25 @@ public sealed partial class ItemView
         matchMark?.Picture = Art.MatchMark(sizeX, sizeY);
     }
 
-    public void Squash() => body.Animator.Play(Motion.Squash);
+    public void ClickAnimation() => host.StartRoutine(Hold(IsClicked, 0.15f));
 
-    public void Refuse() => body.Animator.Play(Motion.Shake);
+    public void Squash() => Animator.Play(Motion.Squash);
 
-    public void Hop() => body.Animator.Play(Hopping);
+    public void Refuse() => Animator.Play(Motion.Shake);
 
-    public void ShakeEgg()
+    public void Hop() => Animator.Play(Hopping);
+
+    /// <summary>Someone inside an egg or a cage stirs, unless the item is busy moving.</summary>
+    public void Shake()
     {
-        if (!isRestless && !body.Animator.IsPlaying)
-            body.Animator.Play(Wiggling);
+        if (!isRestless && !Animator.IsPlaying)
+            host.StartRoutine(Hold(IsShaking, 0.1f));
     }
 
     /// <param name="hops">It has a way to go to its tile.</param>
     public void PopOut(bool hops)
     {
-        body.Animator.Play(hops ? Leaping : Popping);
+        Animator.Play(hops ? Leaping : Popping);
         host.StartRoutine(Tween.Over(0.2f, t => body.Highlight = Ease.In(1 - t)));
     }
 
@@ -122,7 +135,7 @@ public sealed partial class ItemView
     public void Lower()
     {
         if (hand is not null)
-            body.Animator.Play(Motion.Squash.Delayed(0.06f));
+            Animator.Play(Motion.Squash.Delayed(0.06f));
         hand = null;
     }
 
@@ -130,12 +143,13 @@ public sealed partial class ItemView
     public void RiseandShine(Vector2 towards)
     {
         (leaning, isRestless) = (towards == Vector2.Zero ? towards : Vector2.Normalize(towards), true);
+        Animator.SetBool(IsHighlighted, true);
         matchMark ??= AddMark(Art.MatchMark(size.X, size.Y));
         selectionMark?.BringToFront();
         shadow?.BringToFront();
     }
 
-    public void StopRiseandShine() => leaning = null;
+    public void StopRiseandShine() => Animator.SetBool(IsHighlighted, false);
 
     public IEnumerator<Wait> RegainColor()
     {
@@ -157,12 +171,13 @@ public sealed partial class ItemView
         if (!isRestless)
             return;
 
+        var isHighlighted = Animator.GetBool(IsHighlighted);
         lift = Towards(lift, hand is null ? 0 : 1, hand is null ? 0.4f : 0.3f);
-        shine = Towards(shine, leaning is null ? 0 : 1, 0.25f);
+        shine = Towards(shine, isHighlighted ? 1 : 0, 0.25f);
 
         // Every item reads the same clock, so a whole group beats as one.
         var beat = 0.5f + 0.5f * Ease.Wave((float)(host.Engine.Time * BeatsPerSecond % 1));
-        var lean = (leaning ?? Vector2.Zero) * shine * (0.45f + 0.55f * beat);
+        var lean = leaning * shine * (0.45f + 0.55f * beat);
         stray = hand is { } pointer ? Limited(pointer - host.Position) : stray * 0.5f;
         body.Position = stray * lift + lean * LeanDistance + new Vector2(0, LiftHeight * lift + 3 * shine * beat);
 
@@ -175,8 +190,15 @@ public sealed partial class ItemView
         matchMark?.Alpha = shine;
         if (lift == 0 && hand is null)
             body.Order = null;
-        if (lift == 0 && shine == 0 && hand is null && leaning is null)
+        if (lift == 0 && shine == 0 && hand is null && !isHighlighted)
             ComeToRest();
+    }
+
+    private IEnumerator<Wait> Hold(string parameter, float seconds)
+    {
+        Animator.SetBool(parameter, true);
+        yield return Wait.Seconds(seconds);
+        Animator.SetBool(parameter, false);
     }
 
     private void ComeToRest()

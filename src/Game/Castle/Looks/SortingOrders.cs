@@ -3,6 +3,8 @@ namespace Solvo.Game.Castle.Looks;
 /// <summary>Where things are drawn that do not sort by their tile.</summary>
 public static class SortingOrders
 {
+    private const int FarthestY = 10000;
+
     public const int OnFloor = 1;
     public const int Signs = 9000;
     public const int Creatures = 10000;
@@ -12,4 +14,7 @@ public static class SortingOrders
 
     public const int Carried = 90000;
     public const int Effects = 90001;
+
+    /// <summary>Creatures are drawn over all items, and among themselves the one whose feet are lower is in front.</summary>
+    public static int CreatureAt(float footY) => Creatures + Math.Clamp(FarthestY - (int)footY, 0, FarthestY);
 }

@@ -26,6 +26,14 @@ public sealed partial class BoardCastle
         return group.Count >= MergeYield.SmallestGroup;
     }
 
+    /// <summary>Merges up to so many items of a kind on the first one's tile, wherever in the open rooms they stand.</summary>
+    public void FindMatchesAndConvert(string itemTag, int matchCount)
+    {
+        var group = Items.Where(item => item.Tag == itemTag && !IsTileLocked(item.column, item.row)).Take(matchCount).ToList();
+        if (group.Count >= MergeYield.SmallestGroup && Catalog.CanMerge(itemTag))
+            ConvertMatches(group[0], group);
+    }
+
     /// <summary>The items that would merge if this one stood on the tile, itself first; none if its kind never merges.</summary>
     public List<MoveableInCastle> MatchesAt(int column, int row, MoveableInCastle item)
     {

@@ -24,6 +24,20 @@ public sealed partial class BoardCastle
 
     public IReadOnlyList<RoomPlan> Rooms => field ??= RoomPlan.AllOf(castle, Tables.loadLayoutRooms.dataLayoutRooms);
 
+    /// <summary>Lights the seer's ball for a video, which only those who have never paid are offered.</summary>
+    public void UpdateBallVideos(bool isVideoAvailable) =>
+        ballVideos.UpdateBallVideos(isVideoAvailable && Save.spenderLevel == 0);
+
+    /// <summary>For a designer who means to fill the board: names every tile that lies in no room.</summary>
+    public void CheckRoomsLayout()
+    {
+        foreach (var (column, row) in new TileBlock(0, 0, width, height))
+        {
+            if (!Rooms.Any(room => room.Area.Contains(column, row)))
+                Log.LogWarning("Tile ({Column}; {Row}) not assigned to a room #", column, row);
+        }
+    }
+
     private void DrawGround()
     {
         backgroundSky = new Sky(Camera).Host;

@@ -23,6 +23,19 @@ public class NPCInCastleTests
         }
     }
 
+    [Fact]
+    public void APanThatBeginsOnTheWizardIsNoTap()
+    {
+        var game = CastleStages.Hall([], save => save.roomStates[5] = RoomState.Open);
+        game.LookAt(game.Castle.tamrelNPC.Host.Position);
+        var wizard = game.ScreenOf(game.Castle.tamrelNPC.Host);
+
+        game.Drag(wizard, wizard + new Vector2(90, 40));
+        game.Run(1);
+
+        Assert.Empty(game.Castle.Items);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

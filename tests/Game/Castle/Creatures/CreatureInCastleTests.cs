@@ -1,4 +1,3 @@
-using Solvo.Game.Castle;
 using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Castle.Fixtures;
 using Solvo.Game.Data.Saves;
@@ -100,6 +99,18 @@ public class CreatureInCastleTests
         game.Castle.LoadReferences();
         game.RunUntil(game.Castle.IsAllCreaturesAsleep, "the carrier's bedtime");
         Assert.Single(game.Castle.Items);
+    }
+
+    [Fact]
+    public void TheNearerOfTwoIsDrawnInFrontWhicheverCameFirst()
+    {
+        var game = CastleStages.Hall([], save => Array.ForEach(["Elf_01", "Sylph_01"], tag => save.AddCreature(tag)));
+        var (elf, sylph) = (game.CalmCreatures()[0], game.Castle.creatures[1].creatureInCastle!);
+        Assert.True(elf.Host.Order > sylph.Host.Order);
+
+        elf.GoToTile(sylph.column, sylph.row + 1);
+        game.RunUntil(elf.ArrivedToTile, "the elf");
+        Assert.True(elf.Host.Order < sylph.Host.Order);
     }
 
     [Fact]

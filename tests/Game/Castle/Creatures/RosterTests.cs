@@ -1,4 +1,5 @@
 using Solvo.Game.Castle;
+using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Data.Saves;
 using Solvo.Playtest.Castle;
 
@@ -69,6 +70,31 @@ public class RosterTests
     }
 
     [Fact]
+    public void AMergeWithoutItsSceneTakesSleepersToo()
+    {
+        var game = CastleStages.Hall([], save => Array.ForEach(new int[4], _ => save.AddCreature("Elf_01", points: 0)));
+        game.RunUntil(game.Castle.IsAllCreaturesAsleep, "bedtime");
+
+        game.Castle.FindAndMatchCreatures(game.Castle.creatures[0]);
+
+        Assert.Equal([("Elf_01", true), ("Elf_02", false)], game.Castle.creatures.Select(e => (e.creatureTag, e.isSleeping)));
+    }
+
+    [Fact]
+    public void CreaturesTakenOffTheBoardComeBackAsTiredAsTheyWere()
+    {
+        var game = CastleStages.Hall([], save => save.AddCreature("Elf_01", points: 2));
+
+        game.Castle.DestroyCreatures();
+        game.Run(1);
+        Assert.Empty(game.Engine.Stage.FindAll<CreatureInCastle>());
+
+        game.Castle.RestoreCreatures();
+        game.RunUntil(() => game.Castle.AwakeCreatures.Any(), "the elf");
+        Assert.Equal(2, game.Castle.AwakeCreatures.Single().actionPoints);
+    }
+
+    [Fact]
     public void QuittingInTheMiddleOfAMergeKeepsItsResult()
     {
         var game = CastleStages.Hall([], save => Array.ForEach(new int[3], _ => save.AddCreature("Elf_01")));
@@ -90,7 +116,7 @@ public class RosterTests
         game.Run(2);
         Assert.True(game.Castle.creatures.Single().isSleeping);
 
-        game.LeaveFor(TimeSpan.FromMinutes(20));
+        game.LeaveFor(TimeSpan.FromMinutes(30));
         game.RunUntil(() => game.Castle.AwakeCreatures.Any(), "the jinn to wake");
     }
 

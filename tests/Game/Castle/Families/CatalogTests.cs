@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging.Abstractions;
 using Solvo.Game.Castle.Families;
 using Solvo.Playtest.Checks;
 
@@ -6,7 +7,7 @@ namespace Solvo.Tests.Game.Castle.Families;
 public sealed class CatalogTests
 {
     private static Catalog Shipped((string, string)? eventPrizes = null) =>
-        new(Setup.ShippedContent.Families, Setup.ShippedContent.Tables(), new Dice(1), () => eventPrizes);
+        new(Setup.ShippedContent.Families, Setup.ShippedContent.Tables(), new Dice(1), NullLogger.Instance, () => eventPrizes);
 
     [Theory]
     [InlineData("Castle_Chair_06", "Castle_Chair_07")]

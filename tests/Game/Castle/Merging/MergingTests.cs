@@ -34,6 +34,18 @@ public sealed class MergingTests
         Assert.Equal((tag, 3), (game.At(30, 23).Tag, game.Owns(tag)));
     }
 
+    [Theory]
+    [InlineData(2, 0, 4)]
+    [InlineData(3, 1, 1)]
+    public void A_merge_by_kind_gathers_scattered_items_up_to_its_limit(int limit, int made, int left)
+    {
+        var game = CastleStages.Hall([new(Chair, 29, 21), new(Chair, 31, 21), new(Chair, 33, 24), new(Chair, 30, 27)]);
+        game.Castle.FindMatchesAndConvert(Chair, limit);
+        game.AwaitResults();
+
+        Assert.Equal((made, left), (game.Owns(OakChair), game.Owns(Chair)));
+    }
+
     [Fact]
     public void An_item_dropped_on_a_pair_merges_there_and_takes_cursed_neighbours_along()
     {
