@@ -14,6 +14,7 @@ public static class BenchVerb
 
         // The levels
         ("level", LevelBench.Measure),
+        ("trips", TripBench.Measure),
     ];
 
     public static Command Create()
