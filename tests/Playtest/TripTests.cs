@@ -7,7 +7,7 @@ public sealed class TripTests
     [Fact]
     public void Trips_to_a_level_and_back_leave_nothing_behind()
     {
-        var game = Stages.AfterTutorial();
+        var game = TripBench.Begin(new Setup());
         TripBench.GoAndReturn(game);
         var before = TripBench.Census(game);
         for (var trip = 0; trip < 6; trip++)

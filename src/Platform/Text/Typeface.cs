@@ -10,6 +10,9 @@ internal sealed class Typeface : IDisposable
     // Outlines are taken at a large size, where the font's hinting no longer bends them.
     private const int Em = 1000;
 
+    // The font's own space is so narrow that the outlines of two words meet across it.
+    private const int ExtraWordSpace = 70;
+
     private readonly Lock gate = new();
     private readonly SKFont outlines;
     private readonly Font shaper;
@@ -44,7 +47,7 @@ internal sealed class Typeface : IDisposable
             {
                 if (canvas is not null)
                     DrawGlyph(canvas, paint!, (ushort)glyphs[index].Codepoint, x + place.XOffset, -place.YOffset);
-                x += place.XAdvance;
+                x += place.XAdvance + (run.Text[(int)glyphs[index].Cluster] == ' ' ? ExtraWordSpace : 0);
             }
 
             return x / Em;

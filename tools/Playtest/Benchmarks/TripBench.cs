@@ -11,7 +11,7 @@ public static class TripBench
 
     public static void Measure(Setup setup)
     {
-        var game = Stages.AfterTutorial(setup);
+        var game = Begin(setup);
         using var renderer = new Renderer();
         for (var trip = 1; trip <= Trips; trip++)
         {
@@ -24,6 +24,9 @@ public static class TripBench
             Console.WriteLine($"after trip {trip,3}: {objects} objects, {routines} routines, {managed:0.0} MB managed, {resident:0} MB resident");
         }
     }
+
+    /// <summary>A castle whose next level no single move can win.</summary>
+    public static HeadlessGame Begin(Setup setup) => Stages.AfterTutorial(setup with { Prepare = save => save.level = 118 });
 
     public static (int Objects, int Routines) Census(HeadlessGame game) =>
         (game.Engine.Stage.AllObjects().Count(), game.Engine.Stage.Routines.Count);
