@@ -25,6 +25,7 @@ public static class ShotsVerb
         ("boards", BoardShots.Take),
 
         // The hub
+        ("hub", HubShots.Take),
 
         // Its panels
         ("panels", PanelShots.Take),

@@ -1,0 +1,109 @@
+using Solvo.Game.Hub.Counters;
+using Solvo.Game.Hub.Rewards;
+using Solvo.Game.Hub.Sounds;
+using Solvo.Playtest.Castle;
+using Solvo.Playtest.Hub;
+
+namespace Solvo.Tests.Game.Hub;
+
+public sealed class MainScreenTests
+{
+    [Theory]
+    [InlineData(999, "999")]
+    [InlineData(1000, "1k")]
+    [InlineData(1234, "1.23k")]
+    [InlineData(1999, "2k")]
+    [InlineData(12345, "12.3k")]
+    [InlineData(100500, "100k")]
+    [InlineData(101500, "102k")]
+    [InlineData(999999, "1000k")]
+    [InlineData(1000000, "1000000")]
+    public void Thousands_are_shortened(int number, string text) => Assert.Equal(text, Counter.UIFriendlyNumber(number));
+
+    [Fact]
+    public void Swarms_wait_behind_a_panel_and_their_amounts_add_up()
+    {
+        var game = HubGames.Launch();
+        var (hub, coins) = (game.Hub, game.Hub.View.Bar.coinsPanel);
+        hub.OpenTreasury();
+        game.Save.coins += 41;
+        hub.ShowCoinsAnimation(new Vector2(200, 600), 1, isUiAnimation: true);
+        hub.ShowCoinsAnimation(new Vector2(200, 600), 40, isUiAnimation: true);
+        game.Run(5);
+        Assert.Equal(("10", 0), (coins.Text, hub.View.flightLayer.Children.Count));
+
+        game.Click("back");
+        game.Run(0.5f);
+        Assert.Equal(16, hub.View.flightLayer.Children.Count);
+        game.Run(2.5f);
+        Assert.Equal(("51", "+41", 0), (coins.Text, coins.AddedText, hub.View.flightLayer.Children.Count));
+    }
+
+    [Fact]
+    public void Floating_texts_take_turns_without_repeats()
+    {
+        var game = HubGames.Launch();
+        string[] texts = ["Alpha", "Beta", "Beta", "Alpha", "Gamma"];
+        foreach (var text in texts)
+            game.Hub.ShowFloatingText(text);
+        game.Run(1);
+        foreach (var expected in (string?[])["Alpha", "Beta", "Gamma", null])
+        {
+            Assert.Equal(expected, texts.Distinct().SingleOrDefault(game.Shows));
+            game.Run(2);
+        }
+    }
+
+    [Fact]
+    public void A_double_click_collects_one_reward_and_not_the_next()
+    {
+        var game = HubGames.Launch();
+        game.Hub.GiveRewards(RewardCounts.Of(coins: 77, gems: 88));
+        var collect = game.FindButton("reward/collect")!;
+        game.Click(collect);
+        game.Click(collect);
+        game.Run(1);
+        Assert.Equal(1, game.CollectRewards());
+    }
+
+    [Fact]
+    public void A_panel_keeps_the_pointer_from_the_castle_until_it_is_closed()
+    {
+        var game = CastleStages.Hall([new("Castle_Chair_02", 32, 24)]);
+        var chair = game.Castle.Items.Single();
+        game.Click("play");
+        game.Tap(chair);
+        Assert.Null(game.Castle.itemToMove);
+        game.Click("confirm/close");
+        game.Tap(chair);
+        game.Run(0.6f);
+        Assert.Equal(chair, game.Castle.itemToMove);
+    }
+
+    [Fact]
+    public void The_music_switch_is_remembered_and_a_quick_off_and_on_leaves_the_music_playing()
+    {
+        var game = HubGames.Launch();
+        foreach (var button in (string[])["settings", "music", "music"])
+            game.Click(button);
+        game.Run(2);
+        Assert.True(game.Find<UISoundManager>().IsMusicPlaying);
+        game.Click("music");
+        game.Run(1.2f);
+        Assert.False(game.Find<UISoundManager>().IsMusicPlaying);
+        game.Relaunch();
+        Assert.False(game.Find<UISoundManager>().IsMusicPlaying);
+    }
+
+    [Fact]
+    public void The_developer_list_starts_any_level()
+    {
+        var game = HubGames.Launch();
+        game.Click("settings");
+        for (var tap = 0; tap < 5; tap++)
+            game.Click("version");
+        foreach (var button in (string[])["left", "right", "right", "right", "right", "developer/104", "confirm/start"])
+            game.Click(button);
+        Assert.Equal(104, game.AwaitLevel().Board.level);
+    }
+}
