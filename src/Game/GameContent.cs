@@ -34,7 +34,7 @@ public sealed class GameContent(ContentFolder folder)
 
     // The levels
 
-    public World World => field ??= World.Load(folder);
+    public World World { get => field ??= World.Load(folder); init; }
 
     public BoardTuning BoardTuning => field ??= BoardTuning.Load(folder);
 

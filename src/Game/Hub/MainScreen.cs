@@ -39,11 +39,13 @@ public sealed class MainScreen
     public readonly Button backButton;
 
     private readonly Widget panelBottom;
+    private readonly GameStartManager hub;
     private readonly Column tools;
     private readonly Column specials;
 
     public MainScreen(Stage stage, GameStartManager hub)
     {
+        this.hub = hub;
         var texts = stage.Engine.Texts;
         TallScreenInset = InsetFor(stage.Engine.Screen.Size);
         globalUIPanel = new Canvas(stage, "hub", CanvasOrder) { OutlivesScene = true };
@@ -78,6 +80,13 @@ public sealed class MainScreen
     public float TallScreenInset { get; }
 
     public bool IsCovered => ShowsAny(panelLayer) || ShowsAny(popupLayer);
+
+    /// <summary>A pop-up that its cross closes. It covers the counters, unless it is given another layer.</summary>
+    public Popup AddPopup(string name, string title, float width, float height, Color? ribbon = null, Widget? layer = null)
+    {
+        Popup? popup = null;
+        return popup = new Popup(layer ?? popupLayer, name, title, width, height, () => hub.ButtonCancel(popup!), ribbon);
+    }
 
     /// <summary>A small round button in the top right corner.</summary>
     public Button AddToolButton(string name, string icon, Action onClick) =>

@@ -18,7 +18,8 @@ public sealed class EconomyTests
             var game = HubGames.Launch(save => (save.level, save.lives, save.powerUpRow, save.hardCurrency) = (115, 1, 0, gems));
             foreach (var button in buttons.Split(' '))
                 game.Click(button);
-            Assert.Equal(gems < price ? (gems, 1, 0) : (0, lives, rows), (game.Save.hardCurrency, game.Save.lives, game.Save.powerUpRow));
+            Assert.Equal(
+                gems < price ? (gems, 1, 0) : (0, lives, rows), (game.Save.hardCurrency, game.Save.lives, game.Save.powerUpRow));
         }
     }
 
@@ -35,7 +36,8 @@ public sealed class EconomyTests
         Assert.Equal((levelAfter, crownsAfter), (game.Save.treasuryLevel, game.Save.crowns));
         if (levelAfter == level)
             return;
-        Assert.Equal(levelAfter - 1, game.Visible<Sprite>().Count(sprite => sprite.Name.StartsWith("hub/vault-", StringComparison.Ordinal)));
+        Assert.Equal(
+            levelAfter - 1, game.Visible<Sprite>().Count(sprite => sprite.Name.StartsWith("hub/vault-", StringComparison.Ordinal)));
         Assert.Equal(levelAfter == 20, game.FindButton("upgrade") is null);
     }
 
@@ -99,7 +101,8 @@ public sealed class EconomyTests
     {
         BonusCode[] codes = [new("Tea", LevelRequired: 102, Coins: 50, Powerups: 2, Spells: 1, Keys: 3, Mana: 7)];
         var game = Stages.AfterTutorial(new Setup { Content = new GameContent(ContentFolder.Shipped) { BonusCodes = codes } });
-        foreach (var (level, typed, popups) in ((int, string, int)[])[(101, "Tea", 0), (102, "tea", 0), (102, "Tea", 9), (102, "Tea", 0)])
+        foreach (var (level, typed, popups) in ((int, string, int)[])
+            [(101, "Tea", 0), (102, "tea", 0), (102, "Tea", 9), (102, "Tea", 0)])
         {
             game.Save.level = level;
             game.Click("settings");

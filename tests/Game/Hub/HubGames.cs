@@ -1,3 +1,4 @@
+using Solvo.Game;
 using Solvo.Game.Data.Saves;
 
 namespace Solvo.Tests.Game.Hub;
@@ -5,7 +6,8 @@ namespace Solvo.Tests.Game.Hub;
 internal static class HubGames
 {
     /// <summary>A game in the castle, after the tutorial.</summary>
-    public static HeadlessGame Launch(Action<SaveData>? edit = null) => Stages.AfterTutorial(new Setup { Prepare = edit });
+    public static HeadlessGame Launch(Action<SaveData>? edit = null, GameContent? content = null) =>
+        Stages.AfterTutorial(new Setup { Prepare = edit, Content = content ?? Setup.ShippedContent });
 
     public static void Relaunch(this HeadlessGame game, TimeSpan away = default)
     {

@@ -48,7 +48,8 @@ public sealed class PurchaseTests
                 (10 + coins, 35 + (isTree && inLevel ? 400 : gems), crowns, tier, isTree ? 30 : 0),
                 (save.coins, save.hardCurrency, save.crowns, save.spenderLevel, save.treeMoneyDaysLeft));
             Assert.All(
-                [save.spell01, save.spell02, save.spell03, save.spell04, save.spell05, save.powerUpArea, save.powerUpRow, save.powerUpColumn],
+                [save.spell01, save.spell02, save.spell03, save.spell04, save.spell05,
+                    save.powerUpArea, save.powerUpRow, save.powerUpColumn],
                 stock => Assert.Equal(5 + powerUps, stock));
             Assert.All([33, 34, 35], paid => Assert.Equal(paid == room, save.roomStates[paid] >= RoomState.Fogged));
             var gained = game.Belongings().Select(own => (own.Key, Count: own.Value - before.GetValueOrDefault(own.Key)));

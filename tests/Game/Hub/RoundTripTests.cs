@@ -1,5 +1,7 @@
+using Solvo.Game;
 using Solvo.Game.Data;
 using Solvo.Game.Data.Saves;
+using Solvo.Game.Match3.Levels;
 using Solvo.Playtest.Castle;
 using Solvo.Playtest.Hub;
 
@@ -7,6 +9,13 @@ namespace Solvo.Tests.Game.Hub;
 
 public sealed class RoundTripTests
 {
+    private const string Hopeless = "moves: 1\ncolours: red green blue yellow\ngoals: 999 red\n. . . . .\n. . . . .\n. . . . .";
+
+    private static readonly GameContent OneMoveLevels = new(ContentFolder.Shipped)
+    {
+        World = new World(new Dictionary<int, Level> { [115] = LevelFile.Parse("hopeless", Hopeless) }),
+    };
+
     [Theory]
     [InlineData(0, 1, "x2")]
     [InlineData(1, 2, "x3")]
@@ -37,11 +46,10 @@ public sealed class RoundTripTests
     [InlineData("closed")]
     public void Any_other_end_costs_the_life_and_the_streak(string end)
     {
-        var game = HubGames.Launch(save => (save.level, save.lives, save.levelChestWinStreak) = (115, 2, 2));
+        var game = HubGames.Launch(save => (save.level, save.lives, save.levelChestWinStreak) = (115, 2, 2), OneMoveLevels);
         var bot = game.StartLevel().Open();
         if (end == "lost")
         {
-            bot.Board.goalControler.levelGoals[0].numberCollected = -1000;
             Assert.False(bot.Play().IsWon);
             bot.Leave();
         }
@@ -82,7 +90,8 @@ public sealed class RoundTripTests
         Assert.Equal((coins, 5, 2), (game.Save.coins, game.Save.lives, game.Save.levelChestWinStreak));
         game.Hub.OpenTreasury();
         game.Click("daily-coins");
-        Assert.Equal(1, game.AwaitLevel().Board.level);
+        game.AwaitLevel();
+        Assert.Equal(1, game.Engine.Preferences.GetInt(PreferenceKeys.CurrentLevel));
     }
 
     [Fact]
@@ -97,9 +106,8 @@ public sealed class RoundTripTests
 
         var (save, preferences) = (game.Save, game.Engine.Preferences);
         Assert.Equal((4, 4, 5, 2, 0), (save.lives, save.powerUpRow, save.powerUpColumn, save.powerUpArea, save.hardCurrency));
-        Assert.Equal(
-            [1, 0, 1],
-            new[] { PreferenceKeys.RowPowerUp, PreferenceKeys.ColumnPowerUp, PreferenceKeys.BombPowerUp }.Select(key => preferences.GetInt(key)));
+        string[] keys = [PreferenceKeys.RowPowerUp, PreferenceKeys.ColumnPowerUp, PreferenceKeys.BombPowerUp];
+        Assert.Equal([1, 0, 1], keys.Select(key => preferences.GetInt(key)));
     }
 
     [Fact]

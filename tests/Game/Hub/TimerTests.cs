@@ -1,5 +1,6 @@
 using Solvo.Game;
 using Solvo.Game.Data;
+using Solvo.Game.Hub.Quests;
 using Solvo.Game.Hub.Timers;
 using Solvo.Playtest.Hub;
 
@@ -41,7 +42,7 @@ public sealed class TimerTests
     [InlineData(PreferenceKeys.MoneyTreeTimer, 24 * 60, TimerWords.Claim, "23:59:5")]
     [InlineData(PreferenceKeys.PlayerDailyCoinsTimer, 24 * 60, TimerWords.Collect, "23:59:5")]
     [InlineData(PreferenceKeys.CreaturesGlobalTimer, 15, TimerWords.Empty, "00:14:5")]
-    public void A_timer_runs_out_across_restarts_and_starts_again_only_when_claimed(string key, int minutes, string word, string full)
+    public void A_timer_survives_restarts_and_begins_anew_only_when_claimed(string key, int minutes, string word, string full)
     {
         var game = HubGames.Launch();
         game.Relaunch(TimeSpan.FromMinutes(minutes - 1));
@@ -60,8 +61,11 @@ public sealed class TimerTests
     public void The_daily_quests_refresh_themselves_and_remind_a_day_later()
     {
         var game = HubGames.Launch();
-        game.Save.dailyQuestTimesDone[0] = 1;
-        game.Relaunch(TimeSpan.FromHours(25));
+        game.Find<QuestManager>().IncrementDailyQuest(QuestType.MergeDaily);
+        game.Relaunch(TimeSpan.FromHours(23));
+        Assert.Equal(1, game.Save.dailyQuestTimesDone.Sum());
+        game.Relaunch(TimeSpan.FromHours(2));
+        Assert.Equal(0, game.Save.dailyQuestTimesDone.Sum());
         Assert.StartsWith("23:59:5", Read(game, PreferenceKeys.DailyQuestsTimer), StringComparison.Ordinal);
         game.LeaveFor(TimeSpan.FromDays(1));
         Assert.Equal("New quests are ready", Assert.Single(game.Outside.Notifications).Title);

@@ -56,6 +56,7 @@ public sealed class HubShots(Album album)
 
         bot = game.StartLevel().Open();
         game.Save.spell02 = 0;
+        game.Run(1);
         game.Click("spell 2");
         Shoot("level-offer", "buy");
         Shoot("level-store", "gems/buy");
@@ -64,10 +65,12 @@ public sealed class HubShots(Album album)
 
     private void Items()
     {
-        string[] tags = ["Castle_Armchair_05", "Castle_Treasure_07", "Castle_Match3_Book", "Centaur02_Egg_01", "Castle_Chest_Royale"];
+        string[] tags =
+            ["Castle_Armchair_05", "Castle_Treasure_07", "Castle_Match3_Book", "Centaur02_Egg_01", "Castle_Chest_Royale"];
         game = CastleStages.Hall(tags.Select((tag, i) => new MoveableRecord(tag, 30 + i, 26 - i)), setup: album.Setup);
         foreach (var tag in tags)
         {
+            game.Castle.CancelSelectAnimation();
             game.Tap(game.Castle.Items.First(item => item.Tag == tag));
             Shoot("item-" + tag);
         }
@@ -117,8 +120,10 @@ public sealed class HubShots(Album album)
     private void Prompts()
     {
         Launch(save => save.roomStates[Consent.NotificationsRoom] = RoomState.Open);
-        foreach (var (name, ask) in ((string, Action)[])
-            [("rate", game.Hub.RateMe), ("notifications", game.Hub.ShowNotificationPrompt), ("video", game.Hub.WatchRewardedVideosPopupButton)])
+        var hub = game.Hub;
+        (string, Action)[] prompts =
+            [("rate", hub.RateMe), ("notifications", hub.ShowNotificationPrompt), ("video", hub.WatchRewardedVideosPopupButton)];
+        foreach (var (name, ask) in prompts)
         {
             ask();
             game.Run(1);
@@ -150,7 +155,8 @@ public sealed class HubShots(Album album)
     {
         foreach (var (name, window) in ((string, (int, int))[])[("tall", (540, 1140)), ("wide", (720, 960))])
         {
-            game = CastleStages.Hall([new("Castle_Chair_02", 32, 24)], save => save.level = 130, album.Setup with { Window = window });
+            game =
+                CastleStages.Hall([new("Castle_Chair_02", 32, 24)], save => save.level = 130, album.Setup with { Window = window });
             game.Tap(game.Castle.Items.First());
             Shoot(name);
         }

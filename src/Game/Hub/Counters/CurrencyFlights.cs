@@ -9,11 +9,12 @@ public sealed class CurrencyFlights(SceneObject host, MainScreen screen) : Castl
     private const float SpreadInWorld = 30;
     private const float IconSize = 36;
 
-    // Screen heights a frame.
+    // Screen heights a frame, chosen so that the swarm lands as the count begins.
     private const float FirstSpeed = 1 / 150f;
-    private const float FinalSpeed = 1 / 65f;
+    private const float FinalSpeed = 1 / 32f;
 
-    private static readonly Motion Tumble = new(0.7f, t => Pose.Rest.Turned(14 * Ease.Wave(t)).Scaled(1 + 0.1f * Ease.Arch(t)), true);
+    private static readonly Motion Tumble =
+        new(0.7f, t => Pose.Rest.Turned(14 * Ease.Wave(t)).Scaled(1 + 0.1f * Ease.Arch(t)), true);
 
     /// <param name="from">A point of the screen if <paramref name="isUi"/>, else of the castle.</param>
     public void Launch(Counter counter, Vector2 from, int amount, bool isUi) =>

@@ -9,15 +9,16 @@ public sealed class LevelListView
 
     private readonly Grid levelGridParent;
 
-    public LevelListView(MainScreen screen, Action<int> turnPage, Action<Widget> cancel, (string Name, Action Run)[] actions)
+    public LevelListView(MainScreen screen, Action<int> turnPage, (string Name, Action Run)[] actions)
     {
         var texts = screen.mainUI.Engine.Texts;
-        levelPanel = new Popup(screen.popupLayer, "developer", texts["developer_levels"], 490, 570, () => cancel(levelPanel!));
+        levelPanel = screen.AddPopup("developer", texts["developer_levels"], 490, 570);
         levelGridParent = levelPanel.Body.AddWell(436, 400).At(0, -32).AddGrid(5, 84, 76);
-        debugPanel = new Popup(screen.popupLayer, "debug", texts["developer_actions"], 490, 500, () => cancel(debugPanel!));
+        debugPanel = screen.AddPopup("debug", texts["developer_actions"], 490, 500);
         var footer = levelPanel.Body.AddBox("footer").At(0, 220);
         footer.AddIconButton("left", "ui/back", Palette.Orange, 62, () => turnPage(-1)).At(-170, 0);
-        footer.AddIconButton("right", "ui/back", Palette.Orange, 62, () => turnPage(1)).At(170, 0).Icon.Scale = new Vector2(-1, 1);
+        footer.AddIconButton("right", "ui/back", Palette.Orange, 62, () => turnPage(1)).At(170, 0)
+            .Icon.Scale = new Vector2(-1, 1);
         footer.AddButton("actions", texts["developer_actions"], Palette.Violet, 230, 58, debugPanel.Show);
 
         var grid = debugPanel.Body.AddGrid(2, 218, 68).At(0, -20);

@@ -15,7 +15,7 @@ public sealed class LevelSelectManager : CastleComponent
     public LevelSelectManager(SceneObject host, MainScreen screen)
         : base(host)
     {
-        view = new LevelListView(screen, TurnPage, popup => Hub.ButtonCancel(popup),
+        view = new LevelListView(screen, TurnPage,
         [
             ("complete", CompleteLevel),
             ("money", GiveMoney),
@@ -41,8 +41,10 @@ public sealed class LevelSelectManager : CastleComponent
 
     protected override void LateUpdate()
     {
-        if (view.debugPanel.IsVisible)
-            view.globalTimer.Text = Texts.InReadingOrder(Texts["Time"], ": ", Preferences.GetString(PreferenceKeys.CreaturesGlobalTimer));
+        if (!view.debugPanel.IsVisible)
+            return;
+        var rest = Preferences.GetString(PreferenceKeys.CreaturesGlobalTimer);
+        view.globalTimer.Text = Texts.InReadingOrder(Texts["Time"], ": ", rest);
     }
 
     private void TurnPage(int pages)

@@ -8,13 +8,13 @@ public sealed class DropListView
     private readonly Label heading;
     private readonly ScrollList list;
 
-    public DropListView(Widget layer, Action<Widget> cancel)
+    public DropListView(MainScreen screen)
     {
-        dropRatesPopup = new Popup(layer, "drops", "", 490, 600, () => cancel(dropRatesPopup!), Palette.Blue);
-        dropRatesText = dropRatesPopup.Body.AddParagraph("", Lettering.Body(21), 420, 84).At(0, -206);
-        heading = dropRatesPopup.Body.AddLabel("", Lettering.Heading(26), 420).At(0, -140);
-        list = dropRatesPopup.Body.AddWell(440, 384).At(0, 78).AddList(432, 376, 124, columns: 4);
-        list.Content.IsMirrored = layer.Engine.Texts.IsPersian;
+        dropRatesPopup = screen.AddPopup("drops", "", 490, 490, Palette.Blue);
+        dropRatesText = dropRatesPopup.Body.AddParagraph("", Lettering.Body(21), 420, 84).At(0, -152);
+        heading = dropRatesPopup.Body.AddLabel("", Lettering.Heading(26), 420).At(0, -90);
+        list = dropRatesPopup.Body.AddWell(440, 272).At(0, 78).AddList(432, 256, 124, columns: 4);
+        list.Content.IsMirrored = list.Engine.Texts.IsPersian;
     }
 
     public void Show(string title, string description, string kind, IEnumerable<(string Picture, string Name)> drops)

@@ -21,7 +21,7 @@ public sealed class ItemPanel : CastleComponent
     private string itemInfoTag = "";
 
     public ItemPanel(SceneObject host, MainScreen screen)
-        : base(host) => View = new ItemPanelView(screen, this, popup => Hub.ButtonCancel(popup));
+        : base(host) => View = new ItemPanelView(screen, this);
 
     public ItemPanelView View { get; }
 
@@ -32,10 +32,17 @@ public sealed class ItemPanel : CastleComponent
         itemInfoTag = itemTag;
         var type = Items.GetType(itemTag);
         var isTaught = Save.tutorialStep >= TutorialStep.WakeCreatures;
-        var openTerm = Booster.OfItem(itemTag) is not null ? "Collect_lowcase" : type is Chests or Royale or Baskets or Cages ? "OPEN" : null;
-        var sellTerm = openTerm is not null || type == Ruins || !isTaught ? null : type == Treasures ? "Collect_lowcase" : "Sell_lowcase";
+        (string? Open, string? Sell) terms = type switch
+        {
+            _ when Booster.OfItem(itemTag) is not null => ("Collect_lowcase", null),
+            Chests or Royale or Baskets or Cages => ("OPEN", null),
+            _ when type == Ruins || !isTaught => (null, null),
+            Treasures => (null, "Collect_lowcase"),
+            _ => (null, "Sell_lowcase"),
+        };
+        var canRotate = BoardCastle.itemToMove is { HasTwoFacings: true };
         View.ShowItem(BoardCastle.Catalog.PictureOf(itemTag), Texts[Items.GetName(itemTag)], Items.GetLevel(itemTag));
-        View.ShowActions(openTerm, sellTerm, Items.GetSellSC(itemTag), BoardCastle.itemToMove is { HasTwoFacings: true }, isTaught);
+        View.ShowActions(terms.Open, terms.Sell, Items.GetSellSC(itemTag), canRotate, hasCollection: isTaught);
 
         // The tutorial points at the open button, which a collapsed panel would hide.
         View.Open(isMini: Save.itemInfoPanelMini && Save.tutorialStep != TutorialStep.FreeCage);

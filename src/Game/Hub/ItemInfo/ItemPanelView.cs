@@ -22,7 +22,7 @@ public sealed class ItemPanelView
     private readonly Label itemInfoSellPrice;
     private readonly Button royaleSellButton;
 
-    public ItemPanelView(MainScreen screen, ItemPanel manager, Action<Widget> cancel)
+    public ItemPanelView(MainScreen screen, ItemPanel manager)
     {
         texts = screen.mainUI.Engine.Texts;
         itemInfoPanel = screen.topLayer.AddPlate(Palette.Cream, 344, 76).At(Anchor.Top, CenterX, 110);
@@ -33,7 +33,8 @@ public sealed class ItemPanelView
 
         itemInfoOpenButton = itemInfoPanel.AddButton("open", "", Palette.Green, 108, 54, manager.OpenMoveableChest);
         itemInfoOpenButton.At(Anchor.Right, -64, -3);
-        itemInfoSellButton = itemInfoPanel.AddButton("sell", Palette.Gold, 108, 56, manager.SellMoveableItem).At(Anchor.Right, -64, -3);
+        itemInfoSellButton = itemInfoPanel.AddButton("sell", Palette.Gold, 108, 56, manager.SellMoveableItem)
+            .At(Anchor.Right, -64, -3);
         itemInfoSellButton.AddLabel("", Lettering.Outlined(19), 94).At(0, -14);
         itemInfoSellButton.AddImage("ui/coin", 22).At(-26, 10);
         itemInfoSellPrice = itemInfoSellButton.AddLabel("", Lettering.Outlined(20), 56).At(17, 9).Aligned(TextAlign.Left);
@@ -42,22 +43,24 @@ public sealed class ItemPanelView
         collectionButton = tabs.AddRoundButton("info", "ui/info", Palette.Blue, 36, manager.OpenCollectionPanel);
         itemInfoButtonRotate = tabs.AddRoundButton("rotate", "ui/rotate", Palette.Violet, 36, manager.ButtonRotateMoveable);
         tabs.AddRoundButton("collapse", "ui/collapse", Palette.Indigo, 36, manager.MinimizeItemInfoPanel);
-        itemInfoMaximize = screen.topLayer.AddRoundButton("expand", "ui/expand", Palette.Indigo, 42, manager.MaximizeItemInfoPanel);
+        itemInfoMaximize =
+            screen.topLayer.AddRoundButton("expand", "ui/expand", Palette.Indigo, 42, manager.MaximizeItemInfoPanel);
         itemInfoMaximize.At(Anchor.Top, 0, 94).Hidden().Animated(Motion.PopIn);
 
-        royaleChestPopup = new Popup(
-            screen.popupLayer, "royal-chest", texts["name_Castle_Chest_Royale"], 460, 480, () => cancel(royaleChestPopup!));
+        royaleChestPopup = screen.AddPopup("royal-chest", texts["name_Castle_Chest_Royale"], 460, 480);
         var body = royaleChestPopup.Body;
-        body.AddImage("hub/rays", 280).At(0, -96).Tinted(Palette.Gold).Animated(Motion.Spin(16));
+        body.AddImage("hub/rays", 230).At(0, -96).Tinted(Palette.Gold).Animated(Motion.Spin(16));
         body.AddImage("items/Castle_Chest_Royale", 170).At(0, -100).Animated(Motion.Bob());
         body.AddParagraph(texts["royale_text"], Lettering.Body(22), 390, 84).At(0, 40);
         body.AddLabel(texts["Sell_lowcase"], Lettering.Caption(21), 180).At(-103, 110);
-        royaleSellButton = body.AddPriceButton("sell", "ui/coin", "", Palette.Gold, 190, 70, manager.SellMoveableItem).At(-103, 168);
+        royaleSellButton = body.AddPriceButton("sell", "ui/coin", "", Palette.Gold, 190, 70, manager.SellMoveableItem)
+            .At(-103, 168);
         body.AddLabel(texts["OPEN"], Lettering.Caption(21), 180).At(103, 110);
-        body.AddPriceButton("open", "ui/gem", $"{ItemPanel.RoyaleChestPrice}", Palette.Green, 190, 70, manager.ButtonOpenRoyaleChest)
+        body.AddPriceButton(
+            "open", "ui/gem", $"{ItemPanel.RoyaleChestPrice}", Palette.Green, 190, 70, manager.ButtonOpenRoyaleChest)
             .At(103, 168);
 
-        DropList = new DropListView(screen.popupLayer, cancel);
+        DropList = new DropListView(screen);
     }
 
     public DropListView DropList { get; }

@@ -14,7 +14,7 @@ public sealed class LivesManager : CastleComponent
 
     public LivesManager(SceneObject host, MainScreen screen)
         : base(host) =>
-        view = new LivesView(screen, BuyLivesPopup, () => Hub.Videos.WatchRewardedVideosHeartsButton(), popup => Hub.ButtonCancel(popup));
+        view = new LivesView(screen, BuyLivesPopup, () => Hub.Videos.WatchRewardedVideosHeartsButton());
 
     public void LivesButton()
     {
@@ -41,7 +41,9 @@ public sealed class LivesManager : CastleComponent
     {
         var isFull = Save.lives >= MostLives;
         var countdown = Preferences.GetString(PreferenceKeys.PlayerLivesTimer);
-        view.Show(Save.lives, Hub.Timers.IsOffline ? "-" : isFull || countdown == TimerWords.Full ? Texts[TimerWords.Full] : countdown);
+        if (isFull || countdown == TimerWords.Full)
+            countdown = Texts[TimerWords.Full];
+        view.Show(Save.lives, Hub.Timers.IsOffline ? "-" : countdown);
 
         // The last life may come back while the pop-up is open, and then there is nothing left to sell.
         if (isFull)

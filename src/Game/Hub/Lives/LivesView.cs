@@ -9,12 +9,11 @@ public sealed class LivesView
     private readonly Label notEnoughLivesPopupTimer;
     private readonly Image[] hearts;
 
-    public LivesView(MainScreen screen, Action onRefill, Action onVideo, Action<Widget> cancel)
+    public LivesView(MainScreen screen, Action onRefill, Action onVideo)
     {
         var texts = screen.mainUI.Engine.Texts;
         livesTimerText = screen.Bar.livesTimerText;
-        notEnoughLivesPopup = new Popup(
-            screen.popupLayer, "no-lives", texts["lives_title"], 460, 580, () => cancel(notEnoughLivesPopup!), Palette.Red);
+        notEnoughLivesPopup = screen.AddPopup("no-lives", texts["lives_title"], 460, 580, Palette.Red);
         var body = notEnoughLivesPopup.Body;
         body.AddImage("hub/no-lives", 380, 220).At(0, -128);
         var row = body.AddRow(62).At(0, 22);

@@ -20,7 +20,7 @@ public sealed class OfferManager : CastleComponent, IPurchaseReceiver
     private int? payedRoomID;
 
     public OfferManager(SceneObject host, MainScreen screen)
-        : base(host) => view = new OfferView(screen, BannerSpecialOffer, Buy, popup => Hub.ButtonCancel(popup));
+        : base(host) => view = new OfferView(screen, BannerSpecialOffer, Buy);
 
     /// <summary>The offer that suits what the player has bought so far, and the level from which its banner shows.</summary>
     private (string Product, int BannerLevel)? SpecialOffer => Save.spenderLevel switch

@@ -5,6 +5,7 @@ namespace Solvo.Game.Hub.Offers;
 /// <summary>The offers' pop-ups: an illustration, what is inside, and the price.</summary>
 public sealed class OfferView
 {
+    private const float Width = 480;
     private const float Height = 620;
 
     public readonly Button specialOfferBanner;
@@ -16,20 +17,14 @@ public sealed class OfferView
     private readonly Action<Product> buy;
     private Widget? page;
 
-    public OfferView(MainScreen screen, Action onBanner, Action<Product> buy, Action<Widget> cancel)
+    public OfferView(MainScreen screen, Action onBanner, Action<Product> buy)
     {
         texts = screen.mainUI.Engine.Texts;
         this.buy = buy;
         specialOfferBanner = screen.AddSideButton("offer", "ui/offer", texts["offer_banner"], onBanner).Hidden();
-        specialOffer = AddPopup("special-offer", Palette.Red);
-        payedRoomPopup = AddPopup("paid-room", Palette.Blue);
-        treeMoneyPopup = AddPopup("money-tree", Palette.Green);
-
-        Popup AddPopup(string name, Color ribbon)
-        {
-            Popup? popup = null;
-            return popup = new Popup(screen.popupLayer, name, "", 480, Height, () => cancel(popup!), ribbon);
-        }
+        specialOffer = screen.AddPopup("special-offer", "", Width, Height, Palette.Red);
+        payedRoomPopup = screen.AddPopup("paid-room", "", Width, Height, Palette.Blue);
+        treeMoneyPopup = screen.AddPopup("money-tree", "", Width, Height, Palette.Green);
     }
 
     public void OfferSpecial(Product product) => Present(specialOffer, product, texts["offer_text"]).AddGoods(product).At(0, 106);
@@ -66,7 +61,8 @@ public sealed class OfferView
         popup.Title.Text = texts[product.NameTerm];
         page.AddImage(product.Picture, 400, 232).At(0, -144);
         page.AddLabel(slogan, Lettering.Heading(24), 420).At(0, 2);
-        page.AddButton("buy", product.PriceText, Palette.Green, 250, 76, () => buy(product)).At(0, 238).Animated(Motion.Pulse(0.025f));
+        page.AddButton("buy", product.PriceText, Palette.Green, 250, 76, () => buy(product)).At(0, 238)
+            .Animated(Motion.Pulse(0.025f));
         popup.Show();
         return page;
     }

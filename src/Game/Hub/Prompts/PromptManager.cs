@@ -14,11 +14,9 @@ public sealed class PromptManager : CastleComponent
     public PromptManager(SceneObject host, MainScreen screen)
         : base(host)
     {
-        ratePopup = new Notice(screen, "rate", "rate_button", ButtonRatePrompt, Cancel);
-        notificationsPopup = new Notice(screen, "notifications", "notifications_button", ButtonNotificationsPrompt, Cancel);
-        internetPopup = new Notice(screen, "no-internet", "OK", () => internetPopup!.Hide(), Cancel);
-
-        void Cancel(Widget popup) => Hub.ButtonCancel(popup);
+        ratePopup = new Notice(screen, "rate", "rate_button", ButtonRatePrompt);
+        notificationsPopup = new Notice(screen, "notifications", "notifications_button", ButtonNotificationsPrompt);
+        internetPopup = new Notice(screen, "no-internet", "OK", () => internetPopup!.Hide());
     }
 
     public void RateMe() => StartRoutine(ShowWhenFree(ratePopup, () => Save.rateConcent != Consent.Answered));

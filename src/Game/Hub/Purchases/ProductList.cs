@@ -8,7 +8,8 @@ public sealed class ProductList(IList<Product> products) : ReadOnlyCollection<Pr
     public const string FileName = "hub/products.json";
 
     public Product this[string key] =>
-        this.FirstOrDefault(product => product.Key == key) ?? throw new ContentException(FileName, key, "there is no such product");
+        this.FirstOrDefault(product => product.Key == key)
+        ?? throw new ContentException(FileName, key, "there is no such product");
 
     public static ProductList Load(ContentFolder content)
     {

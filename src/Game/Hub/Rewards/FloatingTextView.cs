@@ -12,7 +12,6 @@ public sealed class FloatingTextView
 
     public FloatingTextView(Widget layer)
     {
-        // Sorted last among the layer's children by Show, so that it can be read over a reward too.
         floatingTextObj = layer.AddBox("floating text").At(0, -150).Hidden();
         var haze = floatingTextObj.AddImage("effects/glow", 100).Tinted(Palette.Ink, 0.75f);
         haze.Scale = new Vector2(7, 1.3f);
@@ -26,6 +25,8 @@ public sealed class FloatingTextView
     public void Show(string text)
     {
         label.Text = text;
+
+        // It must be readable over a reward too.
         floatingTextObj.BringToFront();
         floatingTextObj.Show();
         floatingTextObj.Animator.Play(Drifting);

@@ -22,6 +22,7 @@ public sealed class RewardView
     private readonly Widget rewardCoinsCollect;
     private readonly Sheet dusk;
     private readonly Widget prize;
+    private readonly Widget blaze;
     private readonly Image rewardItemImage;
     private readonly Label rewardItemQuantity;
     private readonly Label name;
@@ -33,8 +34,10 @@ public sealed class RewardView
         dusk = rewardCoinsCollect.AddBlocker(Palette.Dusk.Faded(0.84f)).Animated(Motion.FadeIn);
         _ = new Button(rewardCoinsCollect, "anywhere", onCollect) { FillsParent = true };
         prize = rewardCoinsCollect.AddBox("prize").Animated(Motion.PopIn);
-        prize.AddImage("hub/rays", 520).At(0, -50).Animated(Motion.Spin(14));
-        prize.AddRibbon(Palette.Violet, 320, 64).At(0, -260).AddLabel(texts["reward_title"], Lettering.Outlined(36), 290).At(0, -2);
+        blaze = prize.AddBox("blaze").At(0, -50);
+        blaze.AddImage("hub/rays", 520).Animated(Motion.Spin(14));
+        prize.AddRibbon(Palette.Violet, 320, 64).At(0, -260).AddLabel(texts["reward_title"], Lettering.Outlined(36), 290)
+            .At(0, -2);
         rewardItemImage = prize.AddImage(null, 190).At(0, -56).Animated(Motion.Bob(7));
         rewardItemQuantity = prize.AddLabel("", Lettering.Outlined(64, Palette.Gold), 300).At(0, 62);
         name = prize.AddLabel("", Lettering.Outlined(34), 440).At(0, 124);
@@ -49,7 +52,7 @@ public sealed class RewardView
         name.Text = prize.Engine.Texts[kind.NameTerm()];
         rewardCoinsCollect.Show();
         prize.Animator.Reset();
-        prize.AddParticles(Confetti).At(rewardItemImage.Position);
+        blaze.AddParticles(Confetti);
         if (dusk.Pose.Alpha < 1)
             dusk.Animator.Reset();
     }

@@ -11,7 +11,7 @@ public sealed class SettingsManager : CastleComponent
     private int versionTaps;
 
     public SettingsManager(SceneObject host, MainScreen screen)
-        : base(host) => view = new SettingsView(screen, this, popup => Hub.ButtonCancel(popup));
+        : base(host) => view = new SettingsView(screen, this);
 
     public void SettingsButton()
     {

@@ -11,14 +11,13 @@ public sealed class SettingsView
     private readonly Button soundButton;
     private readonly Button musicButton;
 
-    public SettingsView(MainScreen screen, SettingsManager manager, Action<Widget> cancel)
+    public SettingsView(MainScreen screen, SettingsManager manager)
     {
         var texts = screen.mainUI.Engine.Texts;
         var hasExtras = !texts.IsPersian;
         screen.AddToolButton("settings", "ui/settings", manager.SettingsButton);
-        settingsPanel = new Popup(
-            screen.popupLayer, "settings-panel", texts["settings_title"], 470, 430 + (hasExtras ? BonusHeight : 0),
-            () => cancel(settingsPanel!), Palette.Indigo);
+        settingsPanel =
+            screen.AddPopup("settings-panel", texts["settings_title"], 470, 430 + (hasExtras ? BonusHeight : 0), Palette.Indigo);
         var body = settingsPanel.Body;
         soundButton = AddSwitch(body, "sound", texts["level_sound"], manager.SoundButton).At(Anchor.Top, -80, 112);
         musicButton = AddSwitch(body, "music", texts["level_music"], manager.MusicButton).At(Anchor.Top, 80, 112);

@@ -12,10 +12,16 @@ public sealed class HubTimers(SceneObject host) : CastleComponent(host)
 
     private TimerServer Server => Content.Timers.TimerServer;
 
+    private string MoneyTreeTimer => TextOrReady(PreferenceKeys.MoneyTreeTimer, Save.moneyTreeInit, TimerWords.Claim);
+
     private IOnlineClock OnlineClock => Engine.Devices.OnlineClock;
 
     /// <summary>A timer's countdown or ready word, or "No internet".</summary>
     public string TextOf(string preferenceKey) => IsOffline ? TimerWords.NoInternet : Preferences.GetString(preferenceKey);
+
+    /// <summary>The text of a timer whose first reward needs no waiting.</summary>
+    public string TextOrReady(string preferenceKey, bool isFirst, string readyWord) =>
+        isFirst && !IsOffline ? readyWord : TextOf(preferenceKey);
 
     protected override void Start()
     {
@@ -41,7 +47,7 @@ public sealed class HubTimers(SceneObject host) : CastleComponent(host)
         if (Preferences.GetString(PreferenceKeys.DailyQuestsTimer) == TimerWords.Refresh)
             RefreshDailyQuests();
         if (Save.treeMoneyDaysLeft > 0)
-            BoardCastle.treeMoney.UpdateMoneyTreeTimer(TextOrReady(PreferenceKeys.MoneyTreeTimer, Save.moneyTreeInit, TimerWords.Claim));
+            BoardCastle.treeMoney.UpdateMoneyTreeTimer(MoneyTreeTimer);
         BoardCastle.treasury.UpdateTreasury(Hub.Treasury.DailyCoinsLevel);
         BoardCastle.creatureHouse.UpdateCreatureTimer(TextOf(PreferenceKeys.CreaturesGlobalTimer));
     }
@@ -50,10 +56,6 @@ public sealed class HubTimers(SceneObject host) : CastleComponent(host)
     protected override void OnPause(bool isPaused) => Tick();
 
     protected override void OnQuit() => Tick();
-
-    /// <summary>The text of a timer whose first reward needs no waiting.</summary>
-    public string TextOrReady(string preferenceKey, bool isFirst, string readyWord) =>
-        isFirst && !IsOffline ? readyWord : TextOf(preferenceKey);
 
     private void Tick()
     {

@@ -14,13 +14,14 @@ public sealed class LivesTimer(GameData gameData, int period, Action onGain)
         var save = gameData.saveData;
 
         // The flag is saved, so a life spent from a full set starts its countdown even if the game ends in that very frame.
-        if ((wasFull && save.lives < LivesManager.MostLives) || (save.isStartingLevel && save.lives == LivesManager.MostLives - 1))
+        var missing = LivesManager.MostLives - save.lives;
+        if ((wasFull && missing > 0) || (save.isStartingLevel && missing == 1))
             Restart();
         save.isStartingLevel = false;
 
-        if (CanClaim && save.lives < LivesManager.MostLives)
+        if (CanClaim && missing > 0)
         {
-            var earned = (int)Math.Min(1 - Left / Period, LivesManager.MostLives - save.lives);
+            var earned = (int)Math.Min(1 - Left / Period, missing);
             save.lives += earned;
             Lengthen(earned * Period);
             gameData.SaveData();

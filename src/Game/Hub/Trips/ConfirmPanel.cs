@@ -12,7 +12,7 @@ public sealed class ConfirmPanel : CastleComponent
     private int level;
 
     public ConfirmPanel(SceneObject host, MainScreen screen)
-        : base(host) => View = new ConfirmView(screen, this, popup => Hub.ButtonCancel(popup));
+        : base(host) => View = new ConfirmView(screen, this);
 
     public ConfirmView View { get; }
 

@@ -18,10 +18,10 @@ public sealed class ConfirmView
     private readonly Button packButton;
     private Booster offered = Booster.All[0];
 
-    public ConfirmView(MainScreen screen, ConfirmPanel manager, Action<Widget> cancel)
+    public ConfirmView(MainScreen screen, ConfirmPanel manager)
     {
         texts = screen.mainUI.Engine.Texts;
-        panel = new Popup(screen.panelLayer, "confirm", "", 470, 420, () => cancel(panel!), Palette.Blue);
+        panel = screen.AddPopup("confirm", "", 470, 420, Palette.Blue, screen.panelLayer);
         advice = panel.Body.AddLabel("", Lettering.Heading(25), 400).At(0, -132);
         var shelf = panel.Body.AddWell(410, 156).At(0, -22).AddRow(130);
         foreach (var booster in Booster.All)
@@ -30,12 +30,13 @@ public sealed class ConfirmView
         playButton.AddLabel(texts["confirm_play"], Lettering.Outlined(42), 170).At(-32, -3);
         playButton.AddImage("ui/heart", 54).At(92, -3).AddLabel("-1", Lettering.Outlined(24), 40).At(0, -2);
 
-        packPopup = new Popup(screen.popupLayer, "pack", "", 430, 440, () => cancel(packPopup!));
-        packPopup.Body.AddImage("hub/rays", 250).At(0, -80).Tinted(Palette.Gold).Animated(Motion.Spin(16));
+        packPopup = screen.AddPopup("pack", "", 430, 440);
+        packPopup.Body.AddImage("hub/rays", 220).At(0, -80).Tinted(Palette.Gold).Animated(Motion.Spin(16));
         packPicture = packPopup.Body.AddImage(null, 124).At(0, -84).Animated(Motion.Bob());
         packPopup.Body.AddLabel($"x{Booster.PackSize}", Lettering.Outlined(46, Palette.Gold), 90).At(78, -36);
         packText = packPopup.Body.AddParagraph("", Lettering.Body(23), 360, 80).At(0, 50);
-        packButton = packPopup.Body.AddPriceButton("buy", "ui/gem", "", Palette.Green, 200, 70, () => manager.BuyPowerUp(offered));
+        packButton =
+            packPopup.Body.AddPriceButton("buy", "ui/gem", "", Palette.Green, 200, 70, () => manager.BuyPowerUp(offered));
         packButton.At(0, 146);
     }
 

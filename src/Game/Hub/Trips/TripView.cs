@@ -19,7 +19,7 @@ public sealed class TripView
         this.screen = screen;
         cloudPanel = new CloudCurtain(screen.curtainLayer);
         cloudPanelBlocker = screen.curtainLayer.AddBlocker();
-        winStreakPanel = screen.startButton.AddPlate(Palette.Orange, 92, 36, 18).At(Anchor.TopRight, -52, -8);
+        winStreakPanel = screen.startButton.AddPlate(Palette.Indigo, 92, 36, 18).At(Anchor.TopRight, -52, -8);
         winStreakPanel.Named("streak").Hidden().Animated(Motion.PopIn);
         winStreakPanel.AddImage("ui/streak", 44).At(Anchor.Left, 4, -8).Animated(Motion.Pulse(0.06f, 0.8f));
         winStreakPanel.AddImage("ui/key", 28).At(-8, -2);

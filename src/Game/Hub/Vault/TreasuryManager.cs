@@ -13,7 +13,7 @@ public sealed class TreasuryManager : CastleComponent
     private const int CoinLevels = 10;
 
     public TreasuryManager(SceneObject host, MainScreen screen)
-        : base(host) => View = new VaultView(screen, this, popup => Hub.ButtonCancel(popup));
+        : base(host) => View = new VaultView(screen, this);
 
     public VaultView View { get; }
 

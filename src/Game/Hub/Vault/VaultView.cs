@@ -30,7 +30,7 @@ public sealed class VaultView
     private readonly Label treasuryBonusText;
     private readonly Button buyButton;
 
-    public VaultView(MainScreen screen, TreasuryManager manager, Action<Widget> cancel)
+    public VaultView(MainScreen screen, TreasuryManager manager)
     {
         texts = screen.mainUI.Engine.Texts;
         treasuryPanel = new Popup(screen.panelLayer, "treasury", texts["treasury_title"], 510, 716, ribbon: Palette.Orange);
@@ -43,25 +43,26 @@ public sealed class VaultView
         ];
         sunraySmall = vault.AddImage("hub/rays", 130).Tinted(Color.White, 0.7f).Animated(Motion.Spin(9)).Hidden();
 
-        var upgrade = body.AddWell(460, 104).At(0, 118);
-        treasuryLevelText = upgrade.AddLabel("", Lettering.Heading(28), 220).At(-104, -24);
-        multiplier = AddTally(upgrade, "ui/coin").At(-158, 22).Caption;
-        crownsOwned = AddTally(upgrade, "ui/crown").At(-42, 22).Caption;
+        var upgrade = body.AddWell(460, 104).At(0, 118).AddRow(224);
+        var standing = upgrade.AddBox("standing");
+        treasuryLevelText = standing.AddLabel("", Lettering.Heading(28), 220).At(0, -24);
+        multiplier = AddTally(standing, "ui/coin").At(-52, 22).Caption;
+        crownsOwned = AddTally(standing, "ui/crown").At(62, 22).Caption;
         treasuryUpgradeButton = upgrade.AddButton(
-            "upgrade", texts["treasury_upgrade"], Palette.Violet, 180, 64, manager.TreasuryUpgradeButton).At(124, 0);
+            "upgrade", texts["treasury_upgrade"], Palette.Violet, 180, 64, manager.TreasuryUpgradeButton);
         body.AddParagraph(texts["treasury_text"], Lettering.Body(20), 440, 58).At(0, 208);
         dailyCoinsButton = body.AddPriceButton("daily-coins", "ui/coin", "", Palette.Green, 300, 76, manager.ButtonDailyCoins);
         dailyCoinsButton.At(0, 286);
 
-        treasuryUpgradePopup = new Popup(
-            screen.popupLayer, "treasury-upgrade", texts["treasury_upgrade"], 430, 480, () => cancel(treasuryUpgradePopup!));
+        treasuryUpgradePopup = screen.AddPopup("treasury-upgrade", texts["treasury_upgrade"], 430, 480);
         var offer = treasuryUpgradePopup.Body;
-        offer.AddImage("hub/rays", 280).At(0, -88).Tinted(Palette.Gold).Animated(Motion.Spin(16));
+        offer.AddImage("hub/rays", 240).At(0, -88).Tinted(Palette.Gold).Animated(Motion.Spin(16));
         treasuryPopupImage = offer.AddImage(null, 230, 160).At(0, -92).Animated(Motion.Bob());
         offer.AddLabel(texts["treasury_bonus"], Lettering.Heading(23), 360).At(0, 28);
         offer.AddImage("ui/coin", 54).At(-42, 82);
         treasuryBonusText = offer.AddLabel("", Lettering.Outlined(48, Palette.Gold), 100).At(38, 80);
-        buyButton = offer.AddPriceButton("buy", "ui/crown", "", Palette.Green, 220, 70, manager.BuyTreasuryUpgradeButton).At(0, 168);
+        buyButton = offer.AddPriceButton("buy", "ui/crown", "", Palette.Green, 220, 70, manager.BuyTreasuryUpgradeButton)
+            .At(0, 168);
     }
 
     public void ShowLevel(int level, int crowns)

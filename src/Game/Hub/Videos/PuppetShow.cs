@@ -47,17 +47,21 @@ public sealed class PuppetShow(Widget layer) : IRewardedVideo
         {
             var family = Cast[(first + act) % Cast.Length];
             stage.DestroyChildren();
-            Image[] eggs = [.. Enumerable.Range(0, 3).Select(_ => stage.AddImage($"items/{family}_Egg_01", 120).Animated(Motion.PopIn))];
+            Image[] eggs =
+                [.. Enumerable.Range(0, 3).Select(_ => stage.AddImage($"items/{family}_Egg_01", 120).Animated(Motion.PopIn))];
             yield return Wait.For(Tween.Over(GatherSeconds, t =>
             {
                 for (var i = 0; i < eggs.Length; i++)
-                    eggs[i].At((i - 1) * 180 * (1 - t * t), FloorY - 60 * MathF.Abs(Ease.Wave(t * 2 + i / 6f))).Turned(10 * Ease.Wave(t * 2));
+                    eggs[i].At((i - 1) * 180 * (1 - t * t), FloorY - 60 * MathF.Abs(Ease.Wave(t * 2 + i / 6f)))
+                        .Turned(10 * Ease.Wave(t * 2));
             }));
 
             stage.DestroyChildren();
             stage.AddImage("hub/rays", 480).At(0, 20).Animated(Motion.Spin(8));
-            stage.AddBox("star").Animated(Motion.PopIn).AddImage($"creatures/{family}_04", 290).At(0, 10).Animated(Motion.Bob(10, 0.75f));
-            stage.AddLabel(layer.Engine.Texts[$"name_{family}_04"], Lettering.Outlined(36), 480).At(0, 200).Animated(Motion.PopIn);
+            stage.AddBox("star").Animated(Motion.PopIn).AddImage($"creatures/{family}_04", 290).At(0, 10)
+                .Animated(Motion.Bob(10, 0.75f));
+            stage.AddLabel(layer.Engine.Texts[$"name_{family}_04"], Lettering.Outlined(36), 480).At(0, 200)
+                .Animated(Motion.PopIn);
             stage.AddParticles(Burst).At(0, FloorY - 40);
             stage.Engine.Stage.Find<Sounds.UISoundManager>().CreatureAppear();
             yield return Wait.Seconds(BowSeconds);

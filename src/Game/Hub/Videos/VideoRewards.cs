@@ -13,7 +13,7 @@ public sealed class VideoRewards : CastleComponent
         : base(host)
     {
         this.video = video;
-        watchVideoPopup = new Notice(screen, "video", "video_watch", WatchRewardedVideosButton, popup => Hub.ButtonCancel(popup));
+        watchVideoPopup = new Notice(screen, "video", "video_watch", WatchRewardedVideosButton);
     }
 
     public void WatchRewardedVideosPopupButton()
