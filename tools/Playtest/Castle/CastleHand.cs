@@ -16,6 +16,18 @@ public static class CastleHand
         public bool IsInCastle =>
             game.Scene == MainMenuScene.Name && game.Engine.Stage.TryFind<BoardCastle>() is { IsSetUp: true, isActive: true };
 
+        /// <summary>The tiles of the open rooms that could take an item.</summary>
+        public int FreeTiles
+        {
+            get
+            {
+                var (board, free) = (game.Castle, 0);
+                foreach (var (column, row) in new TileBlock(0, 0, board.width, board.height))
+                    free += board.emptyTiles[column, row] && !board.IsTileLocked(column, row) ? 1 : 0;
+                return free;
+            }
+        }
+
         public Vector2 ScreenOfTile(int column, int row) =>
             game.Castle.Camera.WorldToScreen(TileGeometry.PositionOf(column, row));
 

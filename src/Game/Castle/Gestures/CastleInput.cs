@@ -13,6 +13,18 @@ public sealed class CastleInput(Camera camera) : CastleComponent(camera)
     private Component? pressed;
     private bool isBackgroundPressed;
 
+    /// <summary>What a press at this point of the world would take hold of.</summary>
+    public Component? ThingAt(Vector2 point)
+    {
+        BoardCastle.Space.Colliders.Overlap(point, 1, hits);
+        return Nearest<ClickableInCastle>(fixture => fixture.View.HasSignAt(point))
+            ?? Nearest<CreatureInCastle>()
+            ?? Nearest<MoveableInCastle>(IsWithinReach)
+            ?? ItemOnTileAt(point)
+            ?? Nearest<ClickableInCastle>()
+            ?? (Component?)Nearest<NPCInCastle>();
+    }
+
     // After the updates, so that a dragged thing has seen the pointer's last move before it is dropped.
     protected override void LateUpdate()
     {
@@ -32,13 +44,7 @@ public sealed class CastleInput(Camera camera) : CastleComponent(camera)
             return;
 
         BoardCastle.Effects.Touch(point);
-        BoardCastle.Space.Colliders.Overlap(point, 1, hits);
-        pressed = Nearest<ClickableInCastle>(fixture => fixture.View.HasSignAt(point))
-            ?? Nearest<CreatureInCastle>()
-            ?? Nearest<MoveableInCastle>(IsWithinReach)
-            ?? ItemOnTileAt(point)
-            ?? Nearest<ClickableInCastle>()
-            ?? (Component?)Nearest<NPCInCastle>();
+        pressed = ThingAt(point);
         isBackgroundPressed = pressed is null;
         (pressed as CreatureInCastle)?.OnCreatureMouseDown();
         (pressed as MoveableInCastle)?.OnMoveableMouseDown();

@@ -1,0 +1,136 @@
+using Solvo.Game.Castle.Families;
+using Solvo.Game.Castle.Fixtures;
+using Solvo.Game.Castle.Items;
+using Solvo.Game.Castle.Merging;
+using Solvo.Game.Hub.ItemInfo;
+using Solvo.Game.Hub.Trips;
+using Solvo.Playtest.Castle;
+
+namespace Solvo.Playtest.Journeys;
+
+// The chores on the castle's floor.
+public sealed partial class CastleBot
+{
+    /// <summary>With fewer free tiles than this it stops waiting for fives.</summary>
+    private const int TightSpace = 16;
+
+    /// <summary>With fewer than this it sells.</summary>
+    private const int LeastSpace = 6;
+
+    private const int SpaceForChest = 26;
+    private const int TreasureWorthCollecting = 3;
+    private const int MostCarries = 24;
+
+    /// <summary>The items that can be picked up.</summary>
+    private List<MoveableInCastle> Loose => Board.Hints.GetMoveabalesInUnlockedRooms();
+
+    private bool OpenCage() => UseAny(item => item.Family.Kind == FamilyKind.Cage, "item/open");
+
+    private bool CollectBooster() => UseAny(item => Booster.OfItem(item.Tag) is not null, "item/open");
+
+    private bool CollectTreasure() => UseAny(
+        item => IsTreasure(item) && (item.levelFurniture >= TreasureWorthCollecting || game.FreeTiles < TightSpace), "item/sell");
+
+    private bool OpenChest() =>
+        game.FreeTiles >= SpaceForChest
+        && (UseAny(item => IsChest(item) || item.Family.Kind == FamilyKind.Basket, "item/open")
+            || (game.Save.hardCurrency >= ItemPanel.RoyaleChestPrice
+                && UseAny(item => item.Family.Name == "Royale", "item/open") && hand.Press("royal-chest/open")));
+
+    private bool EmptyReserve() =>
+        game.Save.itemsInReserve.Count > 0 && game.FreeTiles > LeastSpace && Attempt(Board.reserveItem, () =>
+        {
+            var waiting = game.Save.itemsInReserve.Count;
+            return hand.Tap(Board.reserveItem) && game.Save.itemsInReserve.Count < waiting;
+        });
+
+    // A chest that cannot be opened for lack of room is worth more than the odds and ends in its way.
+    private bool MakeSpace()
+    {
+        var loose = Loose;
+        if (game.FreeTiles >= (IsWaitingForScore && loose.Exists(IsChest) ? SpaceForChest : LeastSpace))
+            return false;
+
+        var counts = loose.CountBy(item => item.Tag).ToDictionary();
+        return loose.Where(item => item.Family.Kind is FamilyKind.Chain or FamilyKind.Drops or FamilyKind.RandomItem or FamilyKind.Shell)
+            .Where(item => !IsChest(item) && item.Family.Name != "Royale")
+            .OrderBy(item => Board.Catalog.CanMerge(item.Tag) ? item.score * counts[item.Tag] : 0)
+            .Any(item => Use(item, "item/sell"));
+    }
+
+    // Five give more than three, so it waits for five unless it is short of space or score, or they are eggs.
+    private bool Merge()
+    {
+        var isPressed = IsWaitingForScore || game.FreeTiles < TightSpace;
+        return Loose.Where(item => !IsChest(item) && Board.Catalog.CanMerge(item.Tag))
+            .GroupBy(item => item.Tag)
+            .Where(kind => kind.Count() >= (isPressed || Board.Catalog.IsEggMatch(kind.Key) ? MergeYield.SmallestGroup : MergeYield.BonusGroup))
+            .OrderBy(kind => (kind.Count() < MergeYield.BonusGroup, kind.First().levelFurniture))
+            .Any(kind => Attempt(kind.Key, () => (kind.Count() >= MergeYield.BonusGroup && Gather(kind.Key, MergeYield.BonusGroup))
+                || Gather(kind.Key, MergeYield.SmallestGroup)));
+    }
+
+    private bool Gather(string tag, int wanted)
+    {
+        for (var carries = 0; carries < MostCarries; carries++)
+        {
+            var kind = Loose.FindAll(item => item.Tag == tag);
+            if (kind.Count < wanted)
+                return false;
+
+            // Long items touch only when they face the same way.
+            if (kind.Find(item => item.sizeX != kind[0].sizeX) is { } askew)
+            {
+                if (!Use(askew, "item/rotate") || askew.sizeX != kind[0].sizeX)
+                    return false;
+                continue;
+            }
+
+            var planner = new MergePlanner(Board, kind, wanted);
+            if (planner.Next() is not { } far || planner.Towards(far, hand.Span) is not { } carry || !hand.Carry(carry.Item, carry.Goal))
+                return false;
+
+            if (!carry.Item.Exists)
+            {
+                game.AwaitResults();
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Curses first, as a cage may lie under one; ruins next, for their space; furniture only while there is room for it.
+    private bool OrderWork()
+    {
+        if (Board.FindFreeCreature() is null || game.FreeTiles < LeastSpace)
+            return false;
+
+        var items = Board.Items.Where(item => item.IsAvailableForWork() && item.takenByCreature is null)
+            .OrderBy(item => (item.canMove, item.greyPoints == 0, item.hitPoints));
+        var generators = Board.allBoardClickables.OfType<Generator>().Where(generator =>
+            generator.takenByCreature is null && game.FreeTiles >= TightSpace
+            && Board.FindFreeCreature(creature => generator.IsAvailableForWorkForType(creature.creatureType)) is not null);
+        return items.Concat<Component>(generators).Take(4).ToList().Exists(job => Attempt(job, () => hand.Tap(job, times: 2)));
+    }
+
+    private bool UseAny(Predicate<MoveableInCastle> isWanted, string button) => Loose.FindAll(isWanted).Exists(item => Use(item, button));
+
+    /// <summary>Selects an item, and presses a button of its panel.</summary>
+    private bool Use(MoveableInCastle item, string button) => Attempt(item, () =>
+    {
+        // With another item selected, a tap would swap the two.
+        if (Board.itemToMove is { } other && other != item && !hand.Tap(other))
+            return false;
+        if (!(item.IsSelected || hand.Tap(item)) || !item.IsSelected || !hand.Press(button))
+            return false;
+
+        game.Run(0.5f);
+        game.AwaitResults();
+        return true;
+    });
+
+    private static bool IsChest(MoveableInCastle item) => item.Family.Name == "Chests";
+
+    private static bool IsTreasure(MoveableInCastle item) => item.Family.Name == "Treasures";
+}

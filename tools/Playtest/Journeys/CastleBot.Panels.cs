@@ -1,0 +1,55 @@
+using Solvo.Game.Castle.Families;
+using Solvo.Game.Castle.Merging;
+using Solvo.Game.Hub.Quests;
+using Solvo.Game.Hub.Shop;
+using Solvo.Playtest.Castle;
+
+namespace Solvo.Playtest.Journeys;
+
+// The chores in the panels.
+public sealed partial class CastleBot
+{
+    private bool MergeCreatures() =>
+        Board.creatures.Exists(creature => Board.CanMergeCreatures(creature.creatureTag))
+        && Attempt(nameof(MergeCreatures), () => hand.Press("creatures") && PressListed("merge"));
+
+    private bool CollectDailyBonus() =>
+        Board.ballVideos.IsLit && Attempt(Board.ballVideos, () => hand.Tap(Board.ballVideos) && hand.Press("bonuses panel/collect"));
+
+    private bool CollectQuests()
+    {
+        if (!game.Find<QuestManager>().View.mainMenuBadge.IsShown || !shelved.Add(nameof(CollectQuests)) || !hand.Press("quests"))
+            return false;
+
+        foreach (var tab in (string[])["daily tab", "campaign tab"])
+        {
+            hand.Press(tab);
+            while (PressListed("collect"))
+                game.Run(QuestInstPanel.FarewellSeconds);
+        }
+
+        return true;
+    }
+
+    private bool BuyEggs() =>
+        game.FreeTiles >= TightSpace
+        && game.Save.hardCurrency >= MergeYield.BonusGroup * PriceOf(ItemTags.LuckyEgg)
+        && Buy("creatures tab", ItemTags.LuckyEgg, MergeYield.BonusGroup);
+
+    // Coins go on a chest when a crystal waits and the castle has nothing left to give.
+    private bool BuyChest() =>
+        IsWaitingForScore && game.FreeTiles >= SpaceForChest && game.Save.coins >= PriceOf(ItemTags.FirstChest)
+        && Buy("items tab", ItemTags.FirstChest, 1);
+
+    private int PriceOf(string tag) => game.Find<ShopManager>().GetPrice(tag).Amount;
+
+    private bool Buy(string tab, string tag, int count) => Attempt((tab, tag), () =>
+        hand.Press("shop") && hand.Press(tab) && Enumerable.Range(0, count).All(_ => hand.Press($"{tag}/buy")));
+
+    /// <summary>Presses the first button of this name in the open panel's list.</summary>
+    private bool PressListed(string name)
+    {
+        game.Run(0.5f);
+        return game.Visible<Button>().FirstOrDefault(button => button.Name == name) is { } first && hand.Press(first);
+    }
+}

@@ -1,0 +1,65 @@
+using Solvo.Game.Data.Saves;
+using Solvo.Playtest.Castle;
+
+namespace Solvo.Playtest.Journeys;
+
+/// <summary>How things stood when a room opened. The levels are the story levels won so far; keys and score are what was left.</summary>
+public sealed record Milestone(
+    int Room, int DoorLevel, int Level, double Minutes, double Days, int Keys, int Score, int Coins, int Creatures, int FreeTiles)
+{
+    public const string Heading = "room  door at  open at  minutes   days  keys  score  coins  creatures  free tiles";
+
+    public override string ToString() =>
+        $"{Room,4}{DoorLevel,9}{Level,9}{Minutes,9:0}{Days,7:0.0}{Keys,6}{Score,7}{Coins,7}{Creatures,11}{FreeTiles,12}";
+}
+
+/// <summary>Notes when each room of a journey opens.</summary>
+public sealed class Diary(HeadlessGame game)
+{
+    private readonly Dictionary<int, int> doorLevels = [];
+    private readonly List<Milestone> milestones = [];
+    private TimeSpan thought;
+
+    public event Action<Milestone>? Opened;
+
+    public IReadOnlyList<Milestone> Milestones => milestones;
+
+    /// <summary>Won or lost, the coin levels too.</summary>
+    public int LevelsPlayed { get; private set; }
+
+    public int LevelsSinceLastRoom { get; private set; }
+
+    public int LevelsWon => game.Save.level - SaveData.FirstLevel;
+
+    public double Minutes => (game.PlayTime + thought).TotalMinutes;
+
+    public double Days => (game.Clock.GetUtcNow() - game.Setup.StartTime).TotalDays;
+
+    /// <param name="thinking">The time that a person would have spent on it beyond the bot's.</param>
+    public void NoteLevel(TimeSpan thinking)
+    {
+        thought += thinking;
+        LevelsPlayed++;
+        LevelsSinceLastRoom++;
+    }
+
+    public void Update()
+    {
+        var save = game.Save;
+        foreach (var (room, layout) in game.Setup.Content.Castle.castleRoomLayout.Index())
+        {
+            if (layout.roomState >= RoomState.Open || save.roomStates[room] < RoomState.Fogged)
+                continue;
+
+            doorLevels.TryAdd(room, LevelsWon);
+            if (save.roomStates[room] < RoomState.Open || milestones.Exists(milestone => milestone.Room == room))
+                continue;
+
+            LevelsSinceLastRoom = 0;
+            milestones.Add(new Milestone(
+                room, doorLevels[room], LevelsWon, Minutes, Days, save.levelKeys, save.scoreCastle, save.coins,
+                game.Castle.creatures.Count, game.FreeTiles));
+            Opened?.Invoke(milestones[^1]);
+        }
+    }
+}
