@@ -1,23 +1,17 @@
-using System.Collections.Frozen;
 using Solvo.Platform.Audio.Recipes;
 using Solvo.Platform.Audio.Synthesis;
 
 namespace Solvo.Platform.Audio;
 
-/// <summary>Every sound by its key. Recipes are checked at once and synthesised on first use. Games may share it.</summary>
-public sealed class SoundLibrary
+/// <summary>Every sound by its key. All recipes are checked when one is first asked for. Games may share it.</summary>
+public sealed class SoundLibrary(ContentFolder content)
 {
-    private readonly FrozenDictionary<string, Entry> entries;
+    private readonly Lazy<Dictionary<string, Entry>> entries =
+        new(() => RecipeReader.ReadAll(content).ToDictionary(pair => pair.Key, pair => new Entry(pair.Value)));
 
-    public SoundLibrary(ContentFolder content)
-    {
-        entries = RecipeReader.ReadAll(content).ToFrozenDictionary(pair => pair.Key, pair => new Entry(pair.Value));
-        Keys = [.. entries.Keys.Order(StringComparer.Ordinal)];
-    }
+    public IReadOnlyList<string> Keys => field ??= [.. entries.Value.Keys.Order(StringComparer.Ordinal)];
 
-    public IReadOnlyList<string> Keys { get; }
-
-    public bool Has(string key) => entries.ContainsKey(key);
+    public bool Has(string key) => entries.Value.ContainsKey(key);
 
     /// <summary>The sound's length in seconds, known without synthesising it.</summary>
     public float Duration(string key) => Find(key).Score.Seconds;
@@ -45,7 +39,7 @@ public sealed class SoundLibrary
     }
 
     private Entry Find(string key) =>
-        entries.GetValueOrDefault(key) ?? throw new ContentException($"sounds/{key}.json", null, "there is no such sound");
+        entries.Value.GetValueOrDefault(key) ?? throw new ContentException($"sounds/{key}.json", null, "there is no such sound");
 
     private sealed class Entry(Score score)
     {

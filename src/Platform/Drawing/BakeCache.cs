@@ -1,96 +1,111 @@
-using SkiaSharp;
-
 namespace Solvo.Platform.Drawing;
 
-/// <summary>A picture turned into pixels at one scale. Its corner is in pixels from the pivot.</summary>
-internal sealed record Bake(SKImage Image, float Scale, Vector2 Corner)
+/// <summary>How much a picture's sharpness is worth at the moment.</summary>
+internal enum Sharpness
 {
-    public long Bytes { get; } = 4L * Image.Width * Image.Height;
+    /// <summary>The scale is changing, so a sharp bake would be thrown away a frame later.</summary>
+    Rough,
 
-    public long LastUsed { get; set; }
+    /// <summary>A bake of another size may stand in while the sharp one is made.</summary>
+    Soon,
+
+    /// <summary>The frame is kept as a picture, and waits for sharp bakes.</summary>
+    Now,
 }
 
-/// <summary>Bakes each picture at the size it is shown, since copying pixels is a hundred times cheaper than drawing vectors.</summary>
+/// <summary>Keeps each picture baked at the size it is shown, since copying pixels is a hundred times cheaper than drawing vectors.</summary>
 internal sealed class BakeCache : IDisposable
 {
-    private const long ByteBudget = 72 << 20;
-    private const long SharpeningBytesPerFrame = 1 << 20;
+    private const long ByteBudget = 56 << 20;
     private const int LongestSide = 4096;
     private const int FramesBetweenSweeps = 32;
     private const int FramesBetweenSharpenings = 6;
+    private const int SharpeningsPerFrame = 48;
+    private const float SharpMismatch = 1.001f;
+    private const float RoughMismatch = 1.6f;
 
     private readonly Dictionary<Picture, Shelf> shelves = [];
+    private readonly List<Bake> awaited = [];
     private long frame;
-    private long bytes;
-    private long bytesThisFrame;
+    private int sharpenings;
 
     public void BeginFrame()
     {
-        frame++;
-        bytesThisFrame = 0;
-        if (frame % FramesBetweenSweeps == 0 || bytes > ByteBudget * 5 / 4)
+        sharpenings = 0;
+        if (++frame % FramesBetweenSweeps == 0)
             Sweep();
     }
 
-    /// <param name="isSettled">The scale is not about to change, so a sharp bake is worth making.</param>
-    public Bake Get(Picture picture, float scale, bool isSettled)
+    /// <summary>The best bake to show in this frame. It may still be in the making until <see cref="FinishAwaited"/>.</summary>
+    public Bake Get(Picture picture, float scale, Sharpness sharpness)
     {
         scale = MathF.Min(scale, LongestSide / MathF.Max(picture.Bounds.Width, picture.Bounds.Height));
         if (!shelves.TryGetValue(picture, out var shelf))
             shelves[picture] = shelf = new Shelf();
 
-        var bake = shelf.Nearest(scale, out var mismatch);
-        var maySharpen = isSettled && bytesThisFrame < SharpeningBytesPerFrame && frame >= shelf.BakedAt + FramesBetweenSharpenings;
-        if (bake is null || mismatch > 2 || (mismatch > 1.001f && maySharpen))
+        var bake = shelf.Nearest(scale, onlyDone: false);
+        var isTooFar = bake is null || Mismatch(bake, scale) > (sharpness == Sharpness.Rough ? RoughMismatch : SharpMismatch);
+        var maySharpen = sharpenings < SharpeningsPerFrame && frame >= shelf.BakedAt + FramesBetweenSharpenings;
+        if (bake is null || (isTooFar && (maySharpen || sharpness == Sharpness.Now || Mismatch(bake, scale) > 2 * RoughMismatch)))
         {
-            shelf.Bakes.Add(bake = Make(picture, scale));
+            shelf.Bakes.Add(bake = new Bake(picture, scale));
             shelf.BakedAt = frame;
-            bytes += bake.Bytes;
-            bytesThisFrame += bake.Bytes;
+            sharpenings++;
         }
 
         bake.LastUsed = frame;
+        if (bake.IsDone)
+            return bake;
+        if (sharpness != Sharpness.Now && shelf.Nearest(scale, onlyDone: true) is { } standIn)
+            return standIn;
+
+        awaited.Add(bake);
         return bake;
     }
 
-    public void Dispose() => Drop((_, _) => true);
-
-    private static Bake Make(Picture picture, float scale)
+    /// <summary>Helps with the bakes that this frame cannot do without, from the end that the other cores reach last.</summary>
+    public void FinishAwaited(Engine engine)
     {
-        var inked = picture.Strokes.CullRect;
-        var corner = new Vector2(MathF.Floor(inked.Left * scale) - 1, MathF.Floor(inked.Top * scale) - 1);
-        var (width, height) = ((int)(inked.Right * scale - corner.X) + 2, (int)(inked.Bottom * scale - corner.Y) + 2);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface.Canvas.Translate(-corner.X, -corner.Y);
-        surface.Canvas.Scale(scale);
-        surface.Canvas.DrawPicture(picture.Strokes);
-        return new Bake(surface.Snapshot(), scale, corner);
+        for (var i = awaited.Count - 1; i >= 0; i--)
+            engine.Guard(awaited[i], static bake => bake.Finish());
+        awaited.Clear();
     }
+
+    public void Dispose() => Drop(fleetingAge: -1, age: -1);
+
+    private static float Mismatch(Bake bake, float scale) => MathF.Max(bake.Scale / scale, scale / bake.Scale);
 
     private void Sweep()
     {
-        Drop((picture, bake) => picture.IsFleeting && frame - bake.LastUsed > FramesBetweenSweeps);
-        for (var patience = 4096; bytes > ByteBudget && patience > 1; patience /= 2)
-            Drop((_, bake) => frame - bake.LastUsed > patience);
+        var patience = long.MaxValue;
+        while (Drop(FramesBetweenSweeps, patience) > ByteBudget && patience > 2)
+            patience = Math.Min(patience / 2, 4096);
     }
 
-    private void Drop(Func<Picture, Bake, bool> isUnwanted)
+    /// <summary>Drops the bakes that have gone unused for more frames than this, and gives the bytes of the rest.</summary>
+    private long Drop(long fleetingAge, long age)
     {
+        var bytes = 0L;
         foreach (var (picture, shelf) in shelves)
         {
             for (var i = shelf.Bakes.Count - 1; i >= 0; i--)
             {
-                if (!isUnwanted(picture, shelf.Bakes[i]))
+                var bake = shelf.Bakes[i];
+                if (frame - bake.LastUsed <= (picture.IsFleeting ? fleetingAge : age))
+                {
+                    bytes += bake.Bytes;
                     continue;
+                }
 
-                bytes -= shelf.Bakes[i].Bytes;
-                shelf.Bakes[i].Image.Dispose();
+                bake.Dispose();
                 shelf.Bakes.RemoveAt(i);
             }
 
             if (shelf.Bakes.Count == 0)
                 shelves.Remove(picture);
         }
+
+        return bytes;
     }
 
     private sealed class Shelf
@@ -99,15 +114,13 @@ internal sealed class BakeCache : IDisposable
 
         public long BakedAt { get; set; }
 
-        public Bake? Nearest(float scale, out float mismatch)
+        public Bake? Nearest(float scale, bool onlyDone)
         {
             Bake? nearest = null;
-            mismatch = float.MaxValue;
             foreach (var bake in Bakes)
             {
-                var ratio = MathF.Max(bake.Scale / scale, scale / bake.Scale);
-                if (ratio < mismatch)
-                    (nearest, mismatch) = (bake, ratio);
+                if ((!onlyDone || bake.IsDone) && (nearest is null || Mismatch(bake, scale) < Mismatch(nearest, scale)))
+                    nearest = bake;
             }
 
             return nearest;

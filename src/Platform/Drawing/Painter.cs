@@ -1,32 +1,37 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Solvo.Platform.Drawing;
 
-/// <summary>Puts baked pictures on the frame with the current placement.</summary>
+/// <summary>
+/// Puts baked pictures on the frame with the current placement.
+/// It notes the whole frame before it paints any of it, so that all the pictures that are new in it are baked side by side.
+/// </summary>
 internal sealed class Painter : IDisposable
 {
-    private const int LookSteps = 16;
-    private const int MostFilters = 512;
+    private const float SmallestScale = 0.01f;
 
     private readonly BakeCache bakes = new();
-    private readonly Dictionary<(Color Tint, int Grey, int Highlight), SKColorFilter> filters = [];
+    private readonly LookFilters filters = new();
     private readonly SKPaint paint = new();
-    private SKCanvas canvas = null!;
+    private readonly List<Mark> marks = [];
+    private readonly List<Rect> clips = [];
 
     public Placement Placement { get; set; }
 
-    /// <summary>False while the camera zooms, when sharp bakes would be thrown away a frame later.</summary>
-    public bool IsSettled { get; set; } = true;
+    public Sharpness Sharpness { get; set; }
 
     /// <summary>What the frame shows, in the current placement's drawing coordinates.</summary>
-    public Rect VisibleArea =>
-        Matrix3x2.Invert(Placement.Matrix, out var fromPixels)
-            ? ((SKRect)canvas.DeviceClipBounds).ToRect().Transformed(fromPixels)
-            : default;
+    public Rect VisibleArea => Matrix3x2.Invert(Placement.Matrix, out var fromPixels) ? Clip.Transformed(fromPixels) : default;
 
-    public void BeginFrame(SKCanvas target)
+    /// <summary>The pixels that may be painted.</summary>
+    public Rect Clip => clips[^1];
+
+    public void BeginFrame(Rect viewport)
     {
-        canvas = target;
+        marks.Clear();
+        clips.Clear();
+        clips.Add(viewport);
         bakes.BeginFrame();
     }
 
@@ -34,35 +39,46 @@ internal sealed class Painter : IDisposable
     public void Draw(Picture picture, float scale = 1, Vector2 offset = default)
     {
         var placement = Placement;
-        if (placement.RestScale * scale < 0.01f)
+        if (placement.RestScale * scale < SmallestScale)
             return;
 
-        var bake = bakes.Get(picture, placement.RestScale * scale, IsSettled);
-        var matrix = Matrix3x2.CreateTranslation(bake.Corner) * Matrix3x2.CreateScale(scale / bake.Scale)
-            * Matrix3x2.CreateTranslation(offset) * placement.Matrix;
-
-        // A bake that lands pixel on pixel is sharper and several times quicker to copy.
-        var isOneToOne = !placement.IsPosed && matrix.M12 == 0 && IsOne(matrix.M11) && IsOne(matrix.M22);
-        canvas.SetMatrix((isOneToOne ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix).ToSkia());
-        Prime(Color.White);
-        canvas.DrawImage(bake.Image, 0, 0, new SKSamplingOptions(isOneToOne ? SKFilterMode.Nearest : SKFilterMode.Linear), paint);
+        var bake = bakes.Get(picture, placement.RestScale * scale, Sharpness);
+        var matrix = Matrix3x2.CreateScale(scale / bake.Scale) * Matrix3x2.CreateTranslation(offset) * placement.Matrix;
+        Note(bake, default, Color.White, matrix);
     }
 
-    public void Fill(Rect area, Color color)
-    {
-        canvas.SetMatrix(Placement.Matrix.ToSkia());
-        Prime(color);
-        canvas.DrawRect(area.ToSkia(), paint);
-    }
+    public void Fill(Rect area, Color color) => Note(null, area, color, Placement.Matrix);
 
     public void BeginClip(Rect area)
     {
-        canvas.Save();
-        canvas.SetMatrix(Placement.Matrix.ToSkia());
-        canvas.ClipRect(area.ToSkia());
+        var pixels = area.Transformed(Placement.Matrix);
+        var min = Vector2.Max(pixels.Min, Clip.Min);
+        clips.Add(Rect.Between(min, Vector2.Max(min, Vector2.Min(pixels.Max, Clip.Max))));
     }
 
-    public void EndClip() => canvas.Restore();
+    public void EndClip() => clips.RemoveAt(clips.Count - 1);
+
+    public void PaintFrame(Engine engine, SKCanvas canvas)
+    {
+        bakes.FinishAwaited(engine);
+        Rect? clip = null;
+        foreach (ref readonly var mark in CollectionsMarshal.AsSpan(marks))
+        {
+            if (clip != mark.Clip)
+            {
+                clip = mark.Clip;
+                canvas.RestoreToCount(1);
+                canvas.Save();
+                canvas.ClipRect(mark.Clip.ToSkia());
+            }
+
+            (paint.Color, paint.ColorFilter) = (mark.Color, mark.Filter);
+            if (mark.Bake is not { IsDone: false })
+                Paint(canvas, mark);
+        }
+
+        canvas.RestoreToCount(1);
+    }
 
     public void Dispose()
     {
@@ -72,34 +88,30 @@ internal sealed class Painter : IDisposable
 
     private static bool IsOne(float scale) => MathF.Abs(scale - 1) < 0.0011f;
 
-    private void Prime(Color color)
+    private void Note(Bake? bake, Rect area, Color color, in Matrix3x2 matrix)
     {
         var placement = Placement;
-        paint.Color = color.Faded(color.A / 255f * placement.Alpha).ToSkia();
-        paint.ColorFilter = FilterFor((placement.Tint, (int)(placement.Grey * LookSteps), (int)(placement.Highlight * LookSteps)));
+        var faded = color.Faded(color.A / 255f * placement.Alpha).ToSkia();
+        marks.Add(new Mark(bake, area, matrix, placement.IsPosed, faded, filters.For(placement), Clip));
     }
 
-    private SKColorFilter? FilterFor((Color Tint, int Grey, int Highlight) look)
+    private void Paint(SKCanvas canvas, in Mark mark)
     {
-        if (look == (Color.White, 0, 0))
-            return null;
-        if (filters.TryGetValue(look, out var filter))
-            return filter;
-        if (filters.Count >= MostFilters)
-            filters.Clear();
-
-        var (grey, white) = ((float)look.Grey / LookSteps, (float)look.Highlight / LookSteps);
-        ReadOnlySpan<float> brightness = [0.3f, 0.59f, 0.11f];
-        ReadOnlySpan<byte> tint = [look.Tint.R, look.Tint.G, look.Tint.B];
-        var matrix = new float[20];
-        for (var row = 0; row < 3; row++)
+        if (mark.Bake is not { } bake)
         {
-            for (var column = 0; column < 3; column++)
-                matrix[row * 5 + column] = float.Lerp(row == column ? 1 : 0, brightness[column], grey) * tint[row] / 255 * (1 - white);
-            matrix[row * 5 + 4] = white;
+            canvas.SetMatrix(mark.Matrix.ToSkia());
+            canvas.DrawRect(mark.Area.ToSkia(), paint);
+            return;
         }
 
-        matrix[18] = look.Tint.A / 255f;
-        return filters[look] = SKColorFilter.CreateColorMatrix(matrix);
+        // A bake that lands pixel on pixel is sharper and several times quicker to copy.
+        var matrix = Matrix3x2.CreateTranslation(bake.Corner) * mark.Matrix;
+        var isOneToOne = !mark.IsPosed && matrix.M12 == 0 && IsOne(matrix.M11) && IsOne(matrix.M22);
+        canvas.SetMatrix((isOneToOne ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix).ToSkia());
+        canvas.DrawImage(bake.Image, 0, 0, new SKSamplingOptions(isOneToOne ? SKFilterMode.Nearest : SKFilterMode.Linear), paint);
     }
+
+    /// <summary>A bake to copy or, without one, an area to fill.</summary>
+    private readonly record struct Mark(
+        Bake? Bake, Rect Area, Matrix3x2 Matrix, bool IsPosed, SKColor Color, SKColorFilter? Filter, Rect Clip);
 }

@@ -11,37 +11,19 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter = new();
     private readonly List<(SceneObject Thing, Placement Placement)> inView = [];
     private readonly List<long> drawingOrder = [];
-    private Rect viewport;
+    private float lastPixelsPerUnit;
     private float lastZoom;
 
     /// <summary>The colour of the bars beside a canvas that does not fill the window.</summary>
     public Color Letterbox { get; init; } = Color.Black;
 
-    public void Draw(Engine engine, SKCanvas canvas)
+    public void Draw(Engine engine, SKCanvas canvas) => Draw(engine, canvas, Sharpness.Soon);
+
+    /// <summary>Bakes all that a frame needs without showing it, so that it is quick when it is shown.</summary>
+    public void Rehearse(Engine engine)
     {
-        var screen = engine.Screen;
-        var toPixels = Matrix3x2.CreateScale(screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(screen.Viewport.Min);
-        viewport = screen.Viewport;
-
-        painter.BeginFrame(canvas);
-        canvas.ResetMatrix();
-        canvas.Clear(Letterbox.ToSkia());
-        canvas.Save();
-        canvas.ClipRect(viewport.ToSkia());
-        if (engine.Stage.ViewedSpace is { } space)
-        {
-            canvas.Clear(space.Camera.Background.ToSkia());
-            engine.Guard((Renderer: this, space, toPixels), static job => job.Renderer.DrawSpace(job.space, job.toPixels));
-        }
-
-        painter.IsSettled = true;
-        for (var i = 0; i < engine.Stage.Roots.Count; i++)
-        {
-            if (engine.Stage.Roots[i] is Canvas { IsVisible: true } root)
-                engine.Guard((Renderer: this, root, Placement.Root(toPixels).Of(root)), static job => job.Renderer.DrawTree(job.root, job.Item3));
-        }
-
-        canvas.RestoreToCount(1);
+        using var nowhere = new SKNoDrawCanvas(1, 1);
+        Draw(engine, nowhere, Sharpness.Now);
     }
 
     /// <summary>Draws on the CPU and encodes the frame as a PNG.</summary>
@@ -49,7 +31,7 @@ public sealed class Renderer : IDisposable
     {
         var window = engine.Screen.Viewport.Min + engine.Screen.Viewport.Max;
         using var surface = SKSurface.Create(new SKImageInfo((int)window.X, (int)window.Y));
-        Draw(engine, surface.Canvas);
+        Draw(engine, surface.Canvas, Sharpness.Now);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         return png.ToArray();
@@ -57,13 +39,54 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => painter.Dispose();
 
+    private void Draw(Engine engine, SKCanvas canvas, Sharpness sharpness)
+    {
+        var screen = engine.Screen;
+        var toPixels = Matrix3x2.CreateScale(screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(screen.Viewport.Min);
+        var space = engine.Stage.ViewedSpace;
+
+        // While the window is dragged to another size or the camera zooms, sharp bakes would be out of date at once.
+        var zoom = space?.Camera.Magnification ?? 0;
+        var whileScaling = sharpness == Sharpness.Now ? sharpness : Sharpness.Rough;
+        var ofInterface = screen.PixelsPerUnit == lastPixelsPerUnit ? sharpness : whileScaling;
+        var ofSpace = zoom == lastZoom ? ofInterface : whileScaling;
+        (lastPixelsPerUnit, lastZoom) = (screen.PixelsPerUnit, zoom);
+
+        painter.BeginFrame(screen.Viewport);
+        painter.Sharpness = ofSpace;
+        if (space is not null)
+            engine.Guard((Renderer: this, space, toPixels), static job => job.Renderer.DrawSpace(job.space, job.toPixels));
+
+        painter.Sharpness = ofInterface;
+        for (var i = 0; i < engine.Stage.Roots.Count; i++)
+        {
+            if (engine.Stage.Roots[i] is not Canvas { IsVisible: true } root)
+                continue;
+
+            var job = (Renderer: this, root, placement: Placement.Root(toPixels).Of(root));
+            engine.Guard(job, static job => job.Renderer.DrawTree(job.root, job.placement));
+        }
+
+        Clear(canvas, screen.Viewport, space?.Camera.Background ?? Letterbox);
+        painter.PaintFrame(engine, canvas);
+    }
+
+    private void Clear(SKCanvas canvas, Rect viewport, Color background)
+    {
+        canvas.RestoreToCount(1);
+        if (viewport.Size != ((SKRect)canvas.DeviceClipBounds).ToRect().Size)
+            canvas.Clear(Letterbox.ToSkia());
+        canvas.Save();
+        canvas.ClipRect(viewport.ToSkia());
+        canvas.Clear(background.ToSkia());
+        canvas.Restore();
+    }
+
     private void DrawSpace(Space space, Matrix3x2 toPixels)
     {
         // With the view on whole pixels, snapped sprites keep their distances while the camera pans.
         var view = space.Camera.View * toPixels;
         view.Translation = Vector2.Round(view.Translation);
-        painter.IsSettled = view.M11 == lastZoom;
-        lastZoom = view.M11;
 
         inView.Clear();
         drawingOrder.Clear();
@@ -129,5 +152,5 @@ public sealed class Renderer : IDisposable
     private bool IsOutOfReach(SceneObject thing, in Placement parent) =>
         thing.Reach is { } reach && !IsInView(Rect.Around(thing.Origin + thing.Pose.Offset, 2 * reach * Vector2.Abs(thing.Scale)), parent);
 
-    private bool IsInView(Rect? area, in Placement placement) => area?.Transformed(placement.Matrix).Overlaps(viewport) == true;
+    private bool IsInView(Rect? area, in Placement placement) => area?.Transformed(placement.Matrix).Overlaps(painter.Clip) == true;
 }

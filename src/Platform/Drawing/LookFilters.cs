@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Solvo.Platform.Drawing;
+
+/// <summary>The colour filters that tint, grey and highlight a picture, each made once.</summary>
+internal sealed class LookFilters
+{
+    private const int LookSteps = 16;
+    private const int MostFilters = 512;
+
+    private readonly Dictionary<(Color Tint, int Grey, int Highlight), SKColorFilter> filters = [];
+
+    public SKColorFilter? For(in Placement placement) =>
+        For((placement.Tint, (int)(placement.Grey * LookSteps), (int)(placement.Highlight * LookSteps)));
+
+    private SKColorFilter? For((Color Tint, int Grey, int Highlight) look)
+    {
+        if (look == (Color.White, 0, 0))
+            return null;
+        if (filters.TryGetValue(look, out var filter))
+            return filter;
+        if (filters.Count >= MostFilters)
+            filters.Clear();
+
+        var (grey, white) = ((float)look.Grey / LookSteps, (float)look.Highlight / LookSteps);
+        ReadOnlySpan<float> brightness = [0.3f, 0.59f, 0.11f];
+        ReadOnlySpan<byte> tint = [look.Tint.R, look.Tint.G, look.Tint.B];
+        var matrix = new float[20];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+                matrix[row * 5 + column] = float.Lerp(row == column ? 1 : 0, brightness[column], grey) * tint[row] / 255 * (1 - white);
+            matrix[row * 5 + 4] = white;
+        }
+
+        matrix[18] = look.Tint.A / 255f;
+        return filters[look] = SKColorFilter.CreateColorMatrix(matrix);
+    }
+}
