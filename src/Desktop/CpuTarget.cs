@@ -8,7 +8,7 @@ internal sealed unsafe class CpuTarget(SDL_Window* window) : IFrameTarget
     private SDL_Surface* frame;
     private SKSurface? surface;
 
-    public void Present(int width, int height, Action<SKCanvas> draw)
+    public SKCanvas? Begin(int width, int height)
     {
         if (frame is null || frame->w != width || frame->h != height)
         {
@@ -17,7 +17,11 @@ internal sealed unsafe class CpuTarget(SDL_Window* window) : IFrameTarget
             surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), frame->pixels, frame->pitch);
         }
 
-        draw(surface!.Canvas);
+        return surface?.Canvas;
+    }
+
+    public void Show()
+    {
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
         SDL_UpdateWindowSurface(window);
     }

@@ -1,11 +1,10 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Solvo.Game.Look;
 
 namespace Solvo.Desktop;
 
 /// <summary>Steps the game thirty times a second and draws it, or sleeps while it is minimised.</summary>
-internal sealed class GameLoop(Engine engine, Window window, Speaker speaker)
+internal sealed class GameLoop(Engine engine, Window window, Renderer renderer, Speaker speaker)
 {
     private const int MostStepsPerDraw = 4;
     private const int NapMilliseconds = 250;
@@ -22,14 +21,12 @@ internal sealed class GameLoop(Engine engine, Window window, Speaker speaker)
 
     public void Run()
     {
-        using var renderer = new Renderer { Letterbox = Palette.Ink };
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         engine.MinimizeRequested += window.Minimize;
 
         while (!pump.WantsToQuit)
         {
-            window.FitScreen(engine.Screen);
             pump.Drain();
             engine.Devices.Notifications.Poll();
             NoticeSleep();
@@ -44,7 +41,7 @@ internal sealed class GameLoop(Engine engine, Window window, Speaker speaker)
 
             StepDueFrames();
             window.AcceptText(engine.Pointer.Focus is not null);
-            window.Present(canvas => renderer.Draw(engine, canvas));
+            window.Present(engine, renderer);
             if (nextFrame - stopwatch.Elapsed is { Ticks: > 0 } rest)
                 SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }

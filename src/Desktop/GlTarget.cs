@@ -7,6 +7,7 @@ internal sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint RendererName = 0x1F01;
 
     private GRBackendRenderTarget? buffer;
     private SKSurface? surface;
@@ -18,23 +19,29 @@ internal sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    public static GlTarget? TryCreate(SDL_Window* window)
+    public static GlTarget? TryCreate(SDL_Window* window, out string? reason)
     {
-        var gl = SDL_GL_CreateContext(window);
+        var gl = window is null ? null : SDL_GL_CreateContext(window);
+        reason = SDL_GetError();
         if (gl is null)
             return null;
 
-        // GLX answers any name with some address, and Skia would call the EGL ones.
-        using var functions = GRGlInterface.Create(
-            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } context)
-            return new GlTarget(window, gl, context);
+        var driver = DriverName();
+        if (Graphics.IsWorthUsing(driver))
+        {
+            // GLX answers any name with some address, and Skia would call the EGL ones.
+            using var functions = GRGlInterface.Create(
+                name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+            if (functions is not null && GRContext.CreateGl(functions) is { } context)
+                return new GlTarget(window, gl, context);
+        }
 
         SDL_GL_DestroyContext(gl);
+        reason = $"its driver is {driver}";
         return null;
     }
 
-    public void Present(int width, int height, Action<SKCanvas> draw)
+    public SKCanvas? Begin(int width, int height)
     {
         if (buffer is null || buffer.Size != new SKSizeI(width, height))
         {
@@ -43,10 +50,11 @@ internal sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl
             surface = SKSurface.Create(context, buffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        if (surface is null)
-            return;
+        return surface?.Canvas;
+    }
 
-        draw(surface.Canvas);
+    public void Show()
+    {
         context.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -56,6 +64,12 @@ internal sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl
         DropSurface();
         context.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    private static string DriverName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : PtrToStringUTF8(getString(RendererName)) ?? "";
     }
 
     private void DropSurface()

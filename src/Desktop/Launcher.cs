@@ -1,5 +1,7 @@
 using Solvo.Desktop.Services;
 using Solvo.Game;
+using Solvo.Game.Look;
+using Solvo.Game.Start;
 
 namespace Solvo.Desktop;
 
@@ -8,28 +10,43 @@ internal static class Launcher
 {
     public static int Run()
     {
-        // Content is read while the window opens, since neither needs the other.
-        var loading = Task.Run(LoadContent);
+        // The window, the title's pictures, the title's scene and the rest of the content are made ready side by side.
+        var content = new GameContent(ContentFolder.Shipped);
+        var checking = Task.Run(content.LoadAll);
+        _ = Task.Run(() => content.Assets.Prepare(StartView.Pictures));
+
         var folder = DiskFolder.ForUser();
         var log = new LogFile(folder, TimeProvider.System);
         using var claim = Claim(folder, log);
+        var renderer = new Renderer { Letterbox = Palette.Ink };
+        var language = ChooseLanguage();
+        Window.ConnectToDisplay();
+        var size = Window.FirstSize();
+        var starting = Task.Run(() => Start(content, RealDevices(content, folder, log), language, size, renderer));
+
         using var window = new Window(log);
+        var engine = starting.GetAwaiter().GetResult();
+        window.Present(engine, renderer);
 
-        var content = loading.GetAwaiter().GetResult();
-        var engine = new Engine(content.Assets, RealDevices(content, folder, log), ChooseLanguage(), (ulong)Random.Shared.NextInt64());
-        _ = new SolvoGame(engine, content);
+        // Nothing is played on faulty content.
+        if (checking.GetAwaiter().GetResult() is [var fault, ..])
+            throw fault;
 
-        using var speaker = new Speaker(engine.Mixer, log);
-        new Thread(() => WarmUp(content.Assets, log)) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        WarmUp.Start(content.Assets, log);
         window.SetIcon(content.Assets.Art.Get("start/icon"));
-        new GameLoop(engine, window, speaker).Run();
+        using var speaker = new Speaker(engine.Mixer, log);
+        new GameLoop(engine, window, renderer, speaker).Run();
         return 0;
     }
 
-    private static GameContent LoadContent()
+    private static Engine Start(GameContent content, Devices devices, Language language, (int Width, int Height) size, Renderer renderer)
     {
-        var content = new GameContent(ContentFolder.Shipped);
-        return content.LoadAll() is [var fault, ..] ? throw fault : content;
+        var engine = new Engine(content.Assets, devices, language, (ulong)Random.Shared.NextInt64());
+        engine.Screen.Resize(size.Width, size.Height);
+        _ = new SolvoGame(engine, content);
+        engine.Step();
+        renderer.Rehearse(engine);
+        return engine;
     }
 
     private static IDisposable? Claim(DiskFolder folder, ILogger log)
@@ -62,21 +79,6 @@ internal static class Launcher
         unsafe
         {
             return locales is { Count: > 0 } ? PtrToStringUTF8(locales[0].language) : null;
-        }
-    }
-
-    /// <summary>Reads pictures and synthesises sounds before they are wanted, so that their first use does not stall a frame.</summary>
-    private static void WarmUp(Assets assets, ILogger log)
-    {
-        try
-        {
-            assets.Sounds.WarmUp();
-            foreach (var key in assets.Art.Keys)
-                assets.Art.Get(key).Prepare();
-        }
-        catch (ContentException fault)
-        {
-            log.LogError("{Fault}", fault.Message);
         }
     }
 }

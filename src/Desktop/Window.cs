@@ -1,8 +1,6 @@
-using SkiaSharp;
-
 namespace Solvo.Desktop;
 
-/// <summary>The portrait window, drawn through OpenGL where there is any and on the CPU where there is none.</summary>
+/// <summary>The portrait window, drawn through OpenGL where there is a graphics card and on the CPU where there is none.</summary>
 internal sealed unsafe class Window : IDisposable
 {
     private const int IconSize = 128;
@@ -13,23 +11,22 @@ internal sealed unsafe class Window : IDisposable
 
     public Window(ILogger log)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        GlTarget? gl = null;
+        if (Graphics.IsGlWorthTrying)
+        {
+            GlTarget.AskForContext();
+            handle = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            gl = GlTarget.TryCreate(handle, out var reason);
+            if (gl is null)
+            {
+                log.LogInformation("Drawing on the CPU, without OpenGL: {Reason}", reason);
+                SDL_DestroyWindow(handle);
+            }
+        }
 
-        // Without a display the library falls back on a driver that shows nothing, which is no use to a player.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("there is no display to open a window on");
-
-        GlTarget.AskForContext();
-        handle = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        var gl = handle is null ? null : GlTarget.TryCreate(handle);
         if (gl is null)
         {
-            log.LogInformation("Drawing on the CPU, without OpenGL: {Reason}", SDL_GetError());
-            SDL_DestroyWindow(handle);
-            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, Graphics.CanShowMemory ? "0" : "1");
             handle = Open(0);
         }
 
@@ -38,6 +35,7 @@ internal sealed unsafe class Window : IDisposable
 
         target = gl ?? (IFrameTarget)new CpuTarget(handle);
         SDL_SetWindowMinimumSize(handle, (int)Screen.DesignWidth / 2, (int)Screen.DesignHeight / 2);
+        SDL_ShowWindow(handle);
     }
 
     public bool IsMinimized => SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
@@ -46,15 +44,45 @@ internal sealed unsafe class Window : IDisposable
 
     public Vector2 PixelSize { get; private set; }
 
-    public void FitScreen(Screen screen)
+    public static void ConnectToDisplay()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Wayland's library complains on the terminal when it is tried outside a session of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // Without a display the library falls back on a driver that shows nothing, which is no use to a player.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("there is no display to open a window on");
+    }
+
+    /// <summary>The size at which the window opens: the design's, or less on a low screen.</summary>
+    public static (int Width, int Height) FirstSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var height = Screen.DesignHeight * MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect desktop;
+        if (SDL_GetDisplayUsableBounds(display, &desktop))
+            height = MathF.Min(height, desktop.h * ShareOfDesktop);
+        return ((int)(height * Screen.DesignWidth / Screen.DesignHeight), (int)height);
+    }
+
+    public void Present(Engine engine, Renderer renderer)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(handle, &width, &height);
         PixelSize = new Vector2(width, height);
-        screen.Resize(width, height);
-    }
+        engine.Screen.Resize(width, height);
+        if (target.Begin(width, height) is not { } canvas)
+            return;
 
-    public void Present(Action<SKCanvas> draw) => target.Present((int)PixelSize.X, (int)PixelSize.Y, draw);
+        renderer.Draw(engine, canvas);
+        target.Show();
+    }
 
     public void Minimize() => SDL_MinimizeWindow(handle);
 
@@ -79,15 +107,11 @@ internal sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
+    // Hidden, so that a window whose OpenGL turns out to be no good is never seen.
     private static SDL_Window* Open(SDL_WindowFlags flags)
     {
-        var display = SDL_GetPrimaryDisplay();
-        var height = Screen.DesignHeight * MathF.Max(1, SDL_GetDisplayContentScale(display));
-        SDL_Rect desktop;
-        if (SDL_GetDisplayUsableBounds(display, &desktop))
-            height = MathF.Min(height, desktop.h * ShareOfDesktop);
-
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        return SDL_CreateWindow("Solvo", (int)(height * Screen.DesignWidth / Screen.DesignHeight), (int)height, flags);
+        var (width, height) = FirstSize();
+        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return SDL_CreateWindow("Solvo", width, height, flags);
     }
 }

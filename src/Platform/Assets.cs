@@ -16,4 +16,12 @@ public sealed class Assets(ContentFolder folder)
     public SoundLibrary Sounds { get; } = new(folder);
 
     public TermList Terms(Language language) => terms.GetOrAdd(language, _ => new TermList(folder, language));
+
+    /// <summary>Reads these pictures and the font now, so that first showing them does not wait for the disk.</summary>
+    public void Prepare(IEnumerable<string> pictures)
+    {
+        foreach (var key in pictures)
+            Art.Get(key).Prepare();
+        Typesetter.Prepare();
+    }
 }

@@ -3,6 +3,9 @@ namespace Solvo.Game.Start;
 /// <summary>The title picture with its logo, the first-run pop-up and the notice of a damaged save.</summary>
 public sealed class StartView
 {
+    private const string Title = "start/title";
+    private const string Logo = "start/logo";
+
     private static readonly ParticleEffect Glitter = new("effects/spark")
     {
         Count = 9,
@@ -22,8 +25,8 @@ public sealed class StartView
     public StartView(Canvas canvas, AppInitManager manager)
     {
         var texts = canvas.Engine.Texts;
-        canvas.AddBackground("start/title");
-        canvas.AddImage("start/logo", 420, 190).At(Anchor.Top, 0, 140).Animated(Motion.Bob(5, 4)).AddParticles(Glitter);
+        canvas.AddBackground(Title);
+        canvas.AddImage(Logo, 420, 190).At(Anchor.Top, 0, 140).Animated(Motion.Bob(5, 4)).AddParticles(Glitter);
 
         loading = canvas.AddPill(240, 52).At(Anchor.Bottom, 0, -90).Hidden();
         loading.AddLabel(texts["loading"], Lettering.Outlined(26), 200);
@@ -38,6 +41,9 @@ public sealed class StartView
         damageText = damage.Body.AddParagraph("", Lettering.Body(22), 400, 140).At(0, -36);
         damage.Body.AddButton("ok", texts["OK"], Palette.Green, 200, 64, manager.DamageReadButton).At(0, 96);
     }
+
+    /// <summary>What the first frame waits for.</summary>
+    public static IReadOnlyList<string> Pictures => [Title, Logo];
 
     public void ShowDamage(string text)
     {

@@ -12,7 +12,7 @@ public sealed class ArtLibrary(ContentFolder folder)
     private readonly ConcurrentDictionary<string, SvgFile> files = new();
     private readonly ConcurrentDictionary<object, Picture> painted = new();
 
-    public IReadOnlySet<string> Keys { get; } =
+    public IReadOnlySet<string> Keys => field ??=
         folder.List(Prefix, Extension).Select(file => file[Prefix.Length..^Extension.Length]).ToHashSet();
 
     public bool Has(string key) => Keys.Contains(key);

@@ -21,6 +21,8 @@ public sealed class Typesetter(ContentFolder folder)
     private readonly Lazy<Typeface> regular = new(() => new(folder, "fonts/BalooBhaijaan2_600SemiBold.ttf"));
     private readonly Lazy<Typeface> heavy = new(() => new(folder, "fonts/BalooBhaijaan2_800ExtraBold.ttf"));
 
+    public void Prepare() => _ = (heavy.Value, regular.Value);
+
     public bool HasGlyph(int codePoint) => regular.Value.HasGlyph(codePoint) && heavy.Value.HasGlyph(codePoint);
 
     /// <summary>The width of a text that is not wrapped, at its wanted size.</summary>

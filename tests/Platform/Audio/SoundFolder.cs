@@ -15,7 +15,11 @@ internal static class SoundFolder
             string sounds = root.CreateSubdirectory("sounds").FullName;
             File.WriteAllText(Path.Combine(sounds, "instruments.json"), instruments ?? Sine);
             File.WriteAllText(Path.Combine(sounds, Key + ".json"), recipe);
-            return new SoundLibrary(new ContentFolder(root.FullName));
+            var library = new SoundLibrary(new ContentFolder(root.FullName));
+
+            // The recipes are read now, while the folder is still there.
+            Assert.NotEmpty(library.Keys);
+            return library;
         }
         finally
         {
