@@ -7,15 +7,16 @@ public sealed class FloatingTextView
 
     private const string Drifting = "FiveTurnsLeftStart";
 
+    private static readonly Rect Band = Rect.Centered(new Vector2(720, 80));
+
     private readonly Widget floatingTextObj;
     private readonly Label label;
 
     public FloatingTextView(Widget layer)
     {
         floatingTextObj = layer.AddBox("floating text").At(0, -150).Hidden();
-        var haze = floatingTextObj.AddImage("effects/glow", 100).Tinted(Palette.Ink, 0.75f);
-        haze.Scale = new Vector2(7, 1.3f);
-        label = floatingTextObj.AddParagraph("", Lettering.Outlined(31), 490, 84);
+        floatingTextObj.AddSprite(layer.Engine.Assets.Art.Painted(Drifting, Band, PaintBand));
+        label = floatingTextObj.AddParagraph("", Lettering.Outlined(29), 470, 72);
         floatingTextObj.Animator.State(Drifting, new Motion(Seconds, t => Pose.Rest
             .Scaled(0.5f + 0.5f * Ease.Overshoot(Ease.Between(t, 0, 0.14f)))
             .Moved(0, -34 * t)
@@ -33,4 +34,11 @@ public sealed class FloatingTextView
     }
 
     public void Hide() => floatingTextObj.Hide();
+
+    // Dark enough to be read over a panel full of other words.
+    private static void PaintBand(Pen pen)
+    {
+        var (ink, clear) = (Palette.Ink.Faded(0.92f), Palette.Ink.Faded(0));
+        pen.RoundRect(Band, 0, Fill.Across(clear, ink, ink, ink, ink, clear));
+    }
 }
