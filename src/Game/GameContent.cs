@@ -52,8 +52,8 @@ public sealed class GameContent(ContentFolder folder)
     public IReadOnlyList<EventData> Events => field ??= EventData.LoadCalendar(folder);
 
     // The story
-
     public Story CastleStory => field ??= Story.Load(folder, Story.CastleFile);
+
 
     /// <summary>Reads every definition above, and gives all that is wrong with them at once.</summary>
     public IReadOnlyList<ContentException> LoadAll()

@@ -86,7 +86,7 @@ public sealed partial class BoardCastle
         circle.Burst();
         Sounds.CreatureAppearLoop();
 
-        yield return Wait.Until(() => Cinematics.cutsceneFinished);
+        yield return Wait.Until(() => Cinematics.CutsceneFinished);
         Tutorial.FinalizeMergeTutorial();
         if (!creatureHouse.View.hitPointBar.IsShown)
             yield return Wait.Seconds(3.1f);

@@ -42,8 +42,7 @@ public sealed partial class CreatureInCastle : CastleComponent
         actionPoints = table.GetActionPoints(Tag);
 
         template = Content.Creatures.Templates[creatureType];
-        (statRoam, statWait, statWork, statWorkFurniture) =
-            (template.StatRoam, template.StatWait, template.StatWork, template.StatWorkFurniture);
+        FollowOwnWill();
         view = new CreatureView(this, picture, flies: template.YOffset > 0);
         Occupy(column, row);
         UpdateOrderInLayer();
@@ -61,6 +60,12 @@ public sealed partial class CreatureInCastle : CastleComponent
     /// <summary>It would follow an order of the player.</summary>
     public bool IsFree =>
         !isOrderedByPlayer && creatureState is CreatureState.idle or CreatureState.waiting or CreatureState.moving;
+
+    /// <summary>Sets the weights of what it does next.</summary>
+    public void Steer(float work = 0, float workFurniture = 0, float roam = 0, float wait = 0) =>
+        (statWork, statWorkFurniture, statRoam, statWait) = (work, workFurniture, roam, wait);
+
+    public void FollowOwnWill() => Steer(template.StatWork, template.StatWorkFurniture, template.StatRoam, template.StatWait);
 
     /// <summary>Freezes it, box and all, until <see cref="RestoreReferences"/>.</summary>
     public void Pause()

@@ -129,7 +129,7 @@ public sealed partial class BoardCastle
         var spot = basket.Center;
         CancelSelectAnimation();
         Cinematics.StartRoutine(Cinematics.EpicEffect(BasketSceneSeconds, spot, BasketSceneZoom));
-        yield return Wait.Until(() => !Cinematics.waitingForCamera || Cinematics.cutsceneFinished);
+        yield return Wait.Until(() => !Cinematics.waitingForCamera || Cinematics.CutsceneFinished);
         if (!basket.Exists)
             yield break;
 

@@ -85,7 +85,7 @@ public sealed partial class BoardCastle
         var (tag, column, row) = (center.Tag, center.column, center.row);
         var (made, putBack) = MergeYield.Of(group.Count);
         if (Save.tutorialStep == TutorialStep.FirstMerge)
-            FinishFirstMergeLesson();
+            Tutorial.FinishStep();
 
         Sounds.MergeSound();
         Effects.Merge([.. group.Select(item => item.View)], center.Center, center.Family.Debris, isGrand: made > 1);
@@ -101,14 +101,6 @@ public sealed partial class BoardCastle
             CreateNewMoveables(column, row, made, Catalog.GetNextTag(tag), saveAfterCreate: true);
         if (IsEventOn(Events.mergeEventState) && tag != ItemTags.SuperEgg && Tables.loadMoveables.GivesEventItems(tag))
             CreateNewMoveables(column, row, made, Catalog.Lists.eventMergeTags[0], saveAfterCreate: false);
-    }
-
-    private void FinishFirstMergeLesson()
-    {
-        Tutorial.isTutorialMove = false;
-        Save.tutorialStep++;
-        GameData.SaveData();
-        Tutorial.UpdateTutorialSteps();
     }
 
     private void Hatch(int column, int row, int made, string egg)

@@ -1,3 +1,4 @@
+using Solvo.Game.Guidance.Stories;
 using Solvo.Game.Match3.Goals;
 using Solvo.Game.Match3.Hints;
 using Solvo.Game.Match3.Playfield;
@@ -35,7 +36,7 @@ public sealed class LevelScreen
         lesson = new LessonView(canvas);
         notice = new Notice(canvas);
         panelIntroGoals = new IntroGoalsPanel(canvas, shownNumber, requirements, goals);
-        dialogPanel = new DialogPanel(canvas);
+        dialogPanel = new DialogPanel(canvas, Palette.Dusk, portraitScale: 1);
         winBanner = new WinBanner(canvas);
         rewardPanel = new RewardPanel(canvas);
         pausePanel = new PausePanel(canvas, requirements.GameType);

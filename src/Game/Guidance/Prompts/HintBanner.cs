@@ -1,0 +1,68 @@
+using Solvo.Game.Guidance.Stories;
+
+namespace Solvo.Game.Guidance.Prompts;
+
+/// <summary>A card on which the witch says what to do next. Presses go through it.</summary>
+public sealed class HintBanner : Widget
+{
+    public const float Height = 88;
+
+    private const float PictureSize = 66;
+
+    private readonly Widget witch;
+    private readonly Image shortHintImage;
+    private readonly Label text;
+    private readonly Widget mergeHint;
+    private readonly Image[] mergeHintImages;
+    private readonly Button closeButton;
+
+    public HintBanner(SceneObject parent, string name, float width, Action onClose)
+        : base(parent, name)
+    {
+        this.Sized(width, Height).Hidden().Animated(Motion.PopIn).AddPlate(Palette.Cream, width, Height);
+        var left = 12 + PictureSize / 2 - width / 2;
+        witch = this.AddBox("witch").At(left + 2, -14);
+        witch.AddImage($"portraits/{Speakers.Ostreva}", 104).Scale = new Vector2(-1, 1);
+        shortHintImage = this.AddImage(null, PictureSize).At(left, -2).Animated(Motion.Pulse());
+        text = this.AddParagraph("", Lettering.Heading(20), width - 116, Height - 14).At(42, -3);
+
+        mergeHint = this.AddBox("merge").At(40, -2);
+        mergeHint.AddLabel(Engine.Texts["hint_merge"], Lettering.Heading(22), 104).At(-92, 0);
+        mergeHintImages = [.. Enumerable.Range(0, 3).Select(i =>
+            mergeHint.AddImage(null, 56, PictureSize).At(i * 58 - 6, 0).Animated(Motion.Bob(2, 1.2f).Shifted(i / 3f)))];
+        closeButton = this.AddRoundButton("close", "ui/cross", Palette.Red, 38, onClose)
+            .At(Platform.Widgets.Anchor.TopRight, -10, 0);
+    }
+
+    /// <summary>What it says; nothing while it is hidden or shows things to merge.</summary>
+    public string? Term { get => IsShown ? field : null; private set; }
+
+    /// <summary>The picture of the things to merge, while it shows them.</summary>
+    public string? MergePicture => IsShown && mergeHint.IsShown ? mergeHintImages[0].Picture?.Key : null;
+
+    /// <param name="icon">Stands in the witch's place.</param>
+    public void Show(string term, bool canClose = false, string? icon = null)
+    {
+        if (IsShown && term != Term)
+            Animator.Play(Motion.Bump);
+        Fill(term, canClose);
+        (witch.IsShown, shortHintImage.IsShown) = (icon is null, icon is not null);
+        if (icon is not null)
+            shortHintImage.SetPicture(icon);
+    }
+
+    public void ShowMerge(string picture)
+    {
+        Fill(null, canClose: true);
+        (witch.IsShown, shortHintImage.IsShown) = (true, false);
+        foreach (var image in mergeHintImages)
+            image.SetPicture(picture);
+    }
+
+    private void Fill(string? term, bool canClose)
+    {
+        Term = term;
+        text.Text = term is null ? "" : Engine.Texts[term];
+        (mergeHint.IsShown, closeButton.IsShown, IsShown) = (term is null, canClose, true);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Solvo.Game.Guidance.Prompts;
+
+/// <summary>The layer of banners, arrow and hand. It keeps the banners clear of whatever the hub is showing.</summary>
+public sealed class PromptView
+{
+    private const float UnderItemPanel = 226;
+    private const float OverButtons = -160;
+    private const float AtTheEdge = HintBanner.Height / 2 + 8;
+
+    private static readonly Color Dimmed = new(128, 128, 128);
+
+    public readonly Widget layer;
+    public readonly HintBanner tutorialHintPanel;
+    public readonly HintBanner tutorialHintPanelBottom;
+
+    public PromptView(Widget parent, Action onClose)
+    {
+        layer = parent.AddLayer("prompts");
+        tutorialHintPanel = new HintBanner(layer, "hint", 400, onClose);
+        tutorialHintPanelBottom = new HintBanner(layer, "bottom hint", 500, onClose);
+    }
+
+    public bool IsBannerShown => tutorialHintPanel.IsShown || tutorialHintPanelBottom.IsShown;
+
+    /// <summary>The part of the screen that no banner, counter or button ever covers.</summary>
+    public Rect ClearArea => Rect.Between(new(50, UnderItemPanel + 70), layer.Size + new Vector2(-70, OverButtons - 90));
+
+    public static void SaturateButton(Widget button) => button.Tinted(Color.White);
+
+    public static void DesaturateButton(Widget button) => button.Tinted(Dimmed, 0.5f);
+
+    /// <summary>A panel leaves only the screen's edges free, and the lower one only while it has no back button.</summary>
+    public void Arrange(bool isPanelOpen, bool hasBackButton, float topInset)
+    {
+        if (isPanelOpen)
+        {
+            var (edge, y) = hasBackButton ? (Anchor.Top, AtTheEdge + 10) : (Anchor.Bottom, -AtTheEdge);
+            tutorialHintPanel.At(edge, 0, y);
+            tutorialHintPanelBottom.At(edge, 0, y);
+            return;
+        }
+
+        tutorialHintPanel.At(Anchor.Top, 0, UnderItemPanel + topInset);
+        tutorialHintPanelBottom.At(Anchor.Bottom, 0, OverButtons);
+    }
+}

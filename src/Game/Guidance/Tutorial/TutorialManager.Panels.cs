@@ -1,0 +1,177 @@
+using Solvo.Game.Castle.Families;
+
+namespace Solvo.Game.Guidance.Tutorial;
+
+// The lessons that lead into the hub's panels.
+public sealed partial class TutorialManager
+{
+    private const int EggPrice = 25;
+    private const int GemsForEggs = 3 * EggPrice;
+    private const int GemsOfABuyer = 400;
+    private const int MagesToMerge = 3;
+
+    /// <summary>Says a word about merged creatures, to a player who is still in the first rooms.</summary>
+    public void FinalizeMergeTutorial()
+    {
+        const string Term = "hint_menu_013";
+        Hints.Withdraw();
+        if (Save.roomStates[StoryRoom.GuestWing] < RoomState.Open && !View.IsBannerShown)
+            StartRoutine(Praise());
+
+        IEnumerator<Wait> Praise()
+        {
+            TopBanner.Show(Term);
+            yield return Wait.Seconds(15.5f);
+            if (TopBanner.Term == Term)
+                TopBanner.Hide();
+        }
+    }
+
+    private IEnumerator<Wait> QuestMenuTutorial()
+    {
+        MakeMageLazy();
+        yield return Wait.Seconds(1.5f);
+        yield return Wait.For(LeadInto(QuestsPanel("hint_menu_007")));
+        Quests.OpenCampaignTab();
+        yield return Wait.Seconds(0.2f);
+
+        var buttonCollect = Quests.TutorialQuestCollectButton();
+        TopBanner.Show("hint_menu_007");
+        TutorialArrow.PointAt(() => buttonCollect);
+        yield return Wait.Until(() => buttonCollect is not { IsVisible: true });
+        FinishStep();
+    }
+
+    private IEnumerator<Wait> QuestMenuTutorialContinue()
+    {
+        const string Term = "hint_menu_008";
+        MakeMageLazy();
+        yield return Wait.Seconds(0.1f);
+        yield return Wait.For(LeadThrough(
+            QuestsPanel(Term), Term, Quests.FindCollectButton, () => Save.hardCurrency >= GemsForEggs || !Quests.HasGemsToCollect));
+
+        // Gems that went on extra moves or lives in the first level must not keep the eggs out of reach.
+        if (Save.hardCurrency < GemsForEggs)
+        {
+            Save.hardCurrency = GemsForEggs;
+            Hub.UpdateCurrencyNumber();
+        }
+
+        FinishStep();
+    }
+
+    private IEnumerator<Wait> ShopMenuTutorial()
+    {
+        MakeMageLazy();
+        yield return Wait.Seconds(0.1f);
+        var initialHC = Save.hardCurrency;
+        var shop = new Entrance(Hub.View.itemShopButton, "hint_menu_009", () => Shop.IsCreatureListShown);
+        yield return Wait.For(LeadThrough(shop, "hint_menu_010", Shop.LockAllButFirstCreature, HasBoughtEggs));
+        ClosePanel();
+        FinishStep();
+
+        bool HasBoughtEggs() => Save.hardCurrency < EggPrice || initialHC - Save.hardCurrency >= GemsForEggs
+            || (Save.hardCurrency >= GemsOfABuyer && shop.IsOpen());
+    }
+
+    private IEnumerator<Wait> MergeTutorial()
+    {
+        calming?.Stop();
+        foreach (var creature in BoardCastle.AwakeCreatures)
+            creature.FollowOwnWill();
+        while (!HasThreeMages() && Save.roomStates[StoryRoom.GuestWing] < RoomState.Open)
+            yield return Wait.Seconds(0.1f);
+
+        yield return Wait.Seconds(0.1f);
+        if (HasThreeMages())
+        {
+            yield return Wait.For(LeadInto(CreaturesPanel("hint_menu_011")));
+            Instruct("hint_menu_012", CreaturePanel.FindMergeButton);
+            yield return Wait.Until(() => !Hub.IsUIOpen);
+        }
+
+        FinishStep();
+    }
+
+    private bool HasThreeMages() => BoardCastle.CreatureMatchCounter(ItemTags.FirstMage) >= MagesToMerge;
+
+    private IEnumerator<Wait> WakeUpTutorial()
+    {
+        do
+            yield return Wait.Seconds(0.1f);
+        while (IsScreenTaken || !(IsReadyToShowWakeUp() || Save.roomStates[StoryRoom.Kitchen] >= RoomState.Open));
+
+        if (IsReadyToShowWakeUp())
+        {
+            var panel = CreaturesPanel("hint_menu_014");
+            yield return Wait.For(LeadInto(panel));
+            TutorialArrow.PointAt(() => CreaturePanel.FindWakeButton() ?? Hub.View.backButton);
+            yield return Wait.Until(() => !panel.IsOpen());
+        }
+
+        FinishStep();
+    }
+
+    private bool IsReadyToShowWakeUp() =>
+        Save.roomStates[StoryRoom.Kitchen] == RoomState.Fogged
+        && BoardCastle.CountSleepingCreatures() == BoardCastle.creatures.Count;
+
+    private IEnumerator<Wait> HelpTutorial()
+    {
+        yield return Wait.Frame;
+        if (helpButton.IsShown)
+            yield return Wait.For(LeadInto(new Entrance(helpButton, "hint_menu_015", () => helpPanel.IsShown)));
+        FinishStep();
+    }
+
+    private Entrance QuestsPanel(string term) => new(Hub.View.questsButton, term, () => Quests.IsPanelShown);
+
+    private Entrance CreaturesPanel(string term) => new(Hub.View.creaturesButton, term, () => CreaturePanel.IsPanelShown);
+
+    /// <summary>Points the way into a panel, first out of any other that is open.</summary>
+    private IEnumerator<Wait> LeadInto(Entrance panel, Func<bool>? isDone = null)
+    {
+        Hints.Withdraw();
+        ClearPrompts();
+        TopBanner.Show(panel.Term);
+        TutorialArrow.PointAt(() => Hub.View.backButton.IsVisible ? Hub.View.backButton : panel.Button);
+        yield return Wait.Until(() => panel.IsOpen() || isDone?.Invoke() == true);
+        ClearPrompts();
+    }
+
+    /// <summary>Leads into a panel and on to a button in it, and does so again if the player leaves too soon.</summary>
+    private IEnumerator<Wait> LeadThrough(Entrance panel, string instruction, Func<Widget?> findButton, Func<bool> isDone)
+    {
+        while (!isDone())
+        {
+            if (panel.IsOpen())
+            {
+                Instruct(instruction, findButton);
+                yield return Wait.Until(() => isDone() || !panel.IsOpen());
+                Hub.View.backButton.IsShown = panel.IsOpen();
+            }
+            else
+            {
+                yield return Wait.For(LeadInto(panel, isDone));
+            }
+        }
+
+        ClearPrompts();
+    }
+
+    private void Instruct(string term, Func<Widget?> findButton)
+    {
+        Hub.View.backButton.Hide();
+        BottomBanner.Show(term);
+        TutorialArrow.PointAt(findButton);
+    }
+
+    private void ClosePanel()
+    {
+        if (Hub.IsUIOpen)
+            Hub.BackButton();
+    }
+
+    /// <summary>The button that opens a panel, and the words that invite the player to press it.</summary>
+    private sealed record Entrance(Widget Button, string Term, Func<bool> IsOpen);
+}
