@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Solvo.Playtest.Benchmarks;
 using Solvo.Playtest.Checks;
+using Solvo.Playtest.Journeys;
 using Solvo.Playtest.Levels;
 using Solvo.Playtest.Monkeys;
 using Solvo.Playtest.Shots;
@@ -11,6 +12,7 @@ RootCommand playtest = new("Plays Solvo without a window.")
 
     LevelsVerb.Create(),
 
+    JourneyVerb.Create(),
     MonkeyVerb.Create(),
 
     ShotsVerb.Create(),

@@ -5,6 +5,7 @@ public sealed class Tab
 {
     public const float HeadY = 78;
 
+    public readonly Button head;
     public readonly Widget page;
     public readonly Widget badge;
 
@@ -12,7 +13,7 @@ public sealed class Tab
 
     private Tab(Widget card, Grid heads, float width, string name, string caption, Action onClick)
     {
-        var head = heads.AddButton(name, Palette.Stone, width, 50, onClick);
+        head = heads.AddButton(name, Palette.Stone, width, 50, onClick);
         chosenHead = head.AddPlate(Palette.Gold, width, 50);
         head.AddLabel(caption, Lettering.Outlined(22), width - 16).At(0, -2);
         badge = head.AddBadge("!", 24).At(Anchor.TopRight, -8, 4).Animated(Motion.Pulse(0.1f)).Hidden();

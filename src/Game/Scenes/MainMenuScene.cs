@@ -33,7 +33,7 @@ public static class MainMenuScene
 
         _ = new BoardCastle(new Space(stage, "castle") { OutlivesScene = true });
 
-        _ = new GameStartManager(hub);
+        var screen = new GameStartManager(hub).View;
 
         _ = new ShopManager(hub);
         _ = new QuestManager(hub);
@@ -42,7 +42,7 @@ public static class MainMenuScene
         _ = new BonusesManager(hub);
         _ = new CreaturePanelManager(hub);
 
-        _ = new CinematicManager(hub);
-        _ = new TutorialManager(hub);
+        _ = new CinematicManager(hub, screen.guideLayer);
+        _ = new TutorialManager(hub, screen);
     }
 }

@@ -31,6 +31,7 @@ public static class ShotsVerb
         ("panels", PanelShots.Take),
 
         // The story
+        ("tutorial", TutorialShots.Take),
     ];
 
     public static Command Create()

@@ -1,6 +1,7 @@
 using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Castle.Fixtures;
 using Solvo.Game.Castle.Items;
+using Solvo.Game.Data.Saves;
 
 namespace Solvo.Game.Guidance.Cinematics;
 

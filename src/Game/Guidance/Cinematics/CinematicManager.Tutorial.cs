@@ -2,6 +2,7 @@ using Solvo.Game.Castle.Characters;
 using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Castle.Fixtures;
 using Solvo.Game.Castle.Layout;
+using Solvo.Game.Data.Saves;
 using Solvo.Game.Guidance.Prompts;
 
 namespace Solvo.Game.Guidance.Cinematics;

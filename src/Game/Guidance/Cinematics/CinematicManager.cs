@@ -64,7 +64,9 @@ public sealed partial class CinematicManager : CastleComponent
             unfinishedScenes++;
             if (delay > 0)
                 yield return Wait.Seconds(delay);
-            while (isStageTaken || !Hub.isActive || view.rainbowMagicPopup.IsShown)
+
+            // During the delay the player may have set off for a level.
+            while (isStageTaken || view.rainbowMagicPopup.IsShown || (delay > 0 && Hub.Trip.IsUnderWay))
                 yield return Wait.Frame;
 
             isStageTaken = true;

@@ -66,7 +66,7 @@ public sealed class CinematicView
         cinematicStripes.Hide();
     }
 
-    private Widget AddStripe(Vector2 edge)
+    private Sheet AddStripe(Vector2 edge)
     {
         var (outward, width) = (MathF.Sign(edge.Y), Screen.DesignHeight);
         var stripe = new Sheet(cinematicStripes, Palette.Dusk.Faded(1)).Sized(width, StripeHeight)

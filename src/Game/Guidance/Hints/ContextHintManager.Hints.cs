@@ -2,6 +2,7 @@ using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Castle.Fixtures;
 using Solvo.Game.Castle.Items;
 using Solvo.Game.Castle.Merging;
+using Solvo.Game.Data.Saves;
 using Solvo.Game.Guidance.Prompts;
 
 namespace Solvo.Game.Guidance.Hints;
@@ -90,7 +91,7 @@ public sealed partial class ContextHintManager
     }
 
     private Func<bool>? ShowQuestsHint() =>
-        Quests.HasNews ? ShowButtonHint(Hub.View.questsButton, "hint_menu_018") : null;
+        Quests.View.mainMenuBadge.IsShown ? ShowButtonHint(Hub.View.questsButton, "hint_menu_018") : null;
 
     private Func<bool>? ShowShopHint() =>
         Save.hardCurrency >= CheapestInShop ? ShowButtonHint(Hub.View.itemShopButton, "hint_menu_019") : null;

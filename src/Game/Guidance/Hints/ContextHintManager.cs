@@ -1,3 +1,4 @@
+using Solvo.Game.Data.Saves;
 using Solvo.Game.Guidance.Prompts;
 
 namespace Solvo.Game.Guidance.Hints;

@@ -26,7 +26,7 @@ public sealed class DialogCastleManager : CastleComponent
 
     public void StartDialog(int dialogNumber)
     {
-        dialogPanel.Close();
+        dialogPanel.CleanUp();
         (lines, numberOfDialog) = (DialogExists(dialogNumber) ? Content.CastleStory[dialogNumber]!.Lines : [], 0);
         DialogButton();
     }

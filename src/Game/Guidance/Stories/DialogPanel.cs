@@ -63,7 +63,10 @@ public sealed class DialogPanel
         text.Animator.Play(Motion.FadeIn);
     }
 
-    public void Close()
+    public void Close() => layer.Animator.Play(Motion.FadeOut, then: CleanUp);
+
+    /// <summary>Takes the panel and all its speakers away at once.</summary>
+    public void CleanUp()
     {
         layer.Hide();
         foreach (var portrait in portraits.Values)

@@ -3,6 +3,7 @@ using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Items;
 using Solvo.Game.Castle.Layout;
 using Solvo.Game.Castle.Merging;
+using Solvo.Game.Data.Saves;
 using Solvo.Game.Guidance.Cinematics;
 using Solvo.Game.Guidance.Prompts;
 

@@ -1,4 +1,5 @@
 using Solvo.Game.Castle.Families;
+using Solvo.Game.Data.Saves;
 
 namespace Solvo.Game.Guidance.Tutorial;
 
@@ -35,7 +36,7 @@ public sealed partial class TutorialManager
         Quests.OpenCampaignTab();
         yield return Wait.Seconds(0.2f);
 
-        var buttonCollect = Quests.TutorialQuestCollectButton();
+        var buttonCollect = Quests.CampaignTab.TutorialQuestCollectButton();
         TopBanner.Show("hint_menu_007");
         TutorialArrow.PointAt(() => buttonCollect);
         yield return Wait.Until(() => buttonCollect is not { IsVisible: true });
@@ -48,7 +49,7 @@ public sealed partial class TutorialManager
         MakeMageLazy();
         yield return Wait.Seconds(0.1f);
         yield return Wait.For(LeadThrough(
-            QuestsPanel(Term), Term, Quests.FindCollectButton, () => Save.hardCurrency >= GemsForEggs || !Quests.HasGemsToCollect));
+            QuestsPanel(Term), Term, FindWayToGems, () => Save.hardCurrency >= GemsForEggs || !Quests.CampaignTab.HasGemsToCollect));
 
         // Gems that went on extra moves or lives in the first level must not keep the eggs out of reach.
         if (Save.hardCurrency < GemsForEggs)
@@ -60,18 +61,29 @@ public sealed partial class TutorialManager
         FinishStep();
     }
 
+    private Button? FindWayToGems() =>
+        Quests.View.campaign.page.IsShown ? Quests.CampaignTab.FindGemsButton() : Quests.View.campaign.head;
+
     private IEnumerator<Wait> ShopMenuTutorial()
     {
         MakeMageLazy();
         yield return Wait.Seconds(0.1f);
         var initialHC = Save.hardCurrency;
-        var shop = new Entrance(Hub.View.itemShopButton, "hint_menu_009", () => Shop.IsCreatureListShown);
-        yield return Wait.For(LeadThrough(shop, "hint_menu_010", Shop.LockAllButFirstCreature, HasBoughtEggs));
+        var shop = new Entrance(Hub.View.itemShopButton, "hint_menu_009", () => Shop.View.creatures.page.IsVisible);
+        yield return Wait.For(LeadThrough(shop, "hint_menu_010", LockAllButEggs, HasBoughtEggs));
         ClosePanel();
         FinishStep();
 
         bool HasBoughtEggs() => Save.hardCurrency < EggPrice || initialHC - Save.hardCurrency >= GemsForEggs
             || (Save.hardCurrency >= GemsOfABuyer && shop.IsOpen());
+    }
+
+    private Button? LockAllButEggs()
+    {
+        var rows = Shop.CreaturesTab.itemInstances;
+        for (var i = 1; i < rows.Count; i++)
+            rows[i].buyButton?.IsInteractable = false;
+        return rows[0].buyButton;
     }
 
     private IEnumerator<Wait> MergeTutorial()
@@ -124,9 +136,9 @@ public sealed partial class TutorialManager
         FinishStep();
     }
 
-    private Entrance QuestsPanel(string term) => new(Hub.View.questsButton, term, () => Quests.IsPanelShown);
+    private Entrance QuestsPanel(string term) => new(Hub.View.questsButton, term, () => Quests.View.questsPanel.IsShown);
 
-    private Entrance CreaturesPanel(string term) => new(Hub.View.creaturesButton, term, () => CreaturePanel.IsPanelShown);
+    private Entrance CreaturesPanel(string term) => new(Hub.View.creaturesButton, term, () => CreaturePanel.creaturePanel.IsShown);
 
     /// <summary>Points the way into a panel, first out of any other that is open.</summary>
     private IEnumerator<Wait> LeadInto(Entrance panel, Func<bool>? isDone = null)
@@ -134,7 +146,7 @@ public sealed partial class TutorialManager
         Hints.Withdraw();
         ClearPrompts();
         TopBanner.Show(panel.Term);
-        TutorialArrow.PointAt(() => Hub.View.backButton.IsVisible ? Hub.View.backButton : panel.Button);
+        TutorialArrow.PointAt(() => FindWayOut() ?? panel.Button);
         yield return Wait.Until(() => panel.IsOpen() || isDone?.Invoke() == true);
         ClearPrompts();
     }
@@ -148,7 +160,6 @@ public sealed partial class TutorialManager
             {
                 Instruct(instruction, findButton);
                 yield return Wait.Until(() => isDone() || !panel.IsOpen());
-                Hub.View.backButton.IsShown = panel.IsOpen();
             }
             else
             {
@@ -159,6 +170,10 @@ public sealed partial class TutorialManager
         ClearPrompts();
     }
 
+    private Button? FindWayOut() =>
+        Hub.View.backButton.IsShown ? Hub.View.backButton : Quests.View.questsPanel.IsShown ? Quests.View.questsPanel.Cross : null;
+
+    // The banner takes the back button's place.
     private void Instruct(string term, Func<Widget?> findButton)
     {
         Hub.View.backButton.Hide();

@@ -1,5 +1,6 @@
 using Solvo.Game.Castle;
 using Solvo.Game.Castle.Fixtures;
+using Solvo.Game.Data.Saves;
 using Solvo.Game.Guidance.Hints;
 using Solvo.Game.Guidance.Prompts;
 
@@ -35,7 +36,8 @@ public sealed partial class TutorialManager : CastleComponent
 
     /// <summary>A level, a panel, a lesson or a cutscene has the player's attention.</summary>
     public bool IsScreenTaken =>
-        !Hub.isActive || Hub.IsUIOpen || BottomBanner.IsShown || !Cinematics.CutsceneFinished || Cinematics.CinematicStripes.IsShown;
+        Hub.Trip.IsUnderWay || Hub.IsUIOpen || BottomBanner.IsShown
+        || !Cinematics.CutsceneFinished || Cinematics.CinematicStripes.IsShown;
 
     private HintBanner TopBanner => View.tutorialHintPanel;
 

@@ -6,6 +6,8 @@ namespace Solvo.Game.Hub.Quests;
 /// <summary>One tab of the quests pop-up: it lists a book's quests and pays their rewards.</summary>
 public sealed class QuestPanelManager(Widget page, QuestBook book, ScrollList list, QuestsView view) : CastleComponent(page)
 {
+    public bool HasGemsToCollect => book.Unfinished.Any(PaysGems);
+
     private IEnumerable<QuestInstPanel> Rows => list.Content.Children.OfType<QuestInstPanel>();
 
     public void OpenTabPanel()
@@ -23,11 +25,16 @@ public sealed class QuestPanelManager(Widget page, QuestBook book, ScrollList li
     public Button? TutorialQuestCollectButton() =>
         Rows.LastOrDefault(row => row is { Quest.Type: QuestType.Level, buttonCollect.IsShown: true })?.buttonCollect;
 
+    /// <summary>The topmost button that collects gems.</summary>
+    public Button? FindGemsButton() => Rows.FirstOrDefault(row => row.buttonCollect.IsShown && PaysGems(row.Quest))?.buttonCollect;
+
     protected override void Update()
     {
         if (book.IsDaily)
             view.ShowTimer(Preferences.GetString(PreferenceKeys.DailyQuestsTimer));
     }
+
+    private static bool PaysGems(Quest quest) => quest is { IsDone: true, Row: { rewardSC: <= 0, rewardHC: > 0 } };
 
     private QuestInstPanel AddRow(Quest quest)
     {

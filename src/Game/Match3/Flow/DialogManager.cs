@@ -1,5 +1,4 @@
 using Solvo.Game.Guidance.Stories;
-using Solvo.Game.Match3.Panels;
 using Solvo.Game.Match3.Playfield;
 using Solvo.Game.Match3.Sounds;
 

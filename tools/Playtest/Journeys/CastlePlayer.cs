@@ -1,0 +1,111 @@
+using Solvo.Game.Castle.Creatures;
+using Solvo.Game.Castle.Fixtures;
+using Solvo.Game.Castle.Items;
+using Solvo.Game.Castle.Layout;
+using Solvo.Game.Castle.Merging;
+using Solvo.Playtest.Castle;
+
+namespace Solvo.Playtest.Journeys;
+
+/// <summary>What a player's hand can do on the castle's floor: look round, merge, and open the way.</summary>
+public sealed class CastlePlayer(HeadlessGame game, Dice dice)
+{
+    private const int Attempts = 40;
+
+    private readonly List<Collider> hits = [];
+
+    private Camera Camera => game.Castle.Camera;
+
+    /// <summary>The middle of the screen, which the hub leaves free.</summary>
+    private Rect Window => Rect.Between(new(60, 290), game.Engine.Screen.Size - new Vector2(70, 230));
+
+    /// <summary>Presses the button of a crystal or a door that can be paid for.</summary>
+    public bool OpenGate()
+    {
+        if (((RoomGate?)game.Castle.FindActiveCrystal() ?? game.Castle.FindActiveDoor()) is not { View.statusBar.IsShown: true } gate)
+            return false;
+        if (LookAt(gate.View.statusBar.WorldPosition))
+            game.Click(gate.View.statusBar.ScreenPosition);
+        return true;
+    }
+
+    /// <summary>Makes one move towards a merge. False when no three equal items can be brought together.</summary>
+    public bool Merge(Func<string, bool>? isWanted = null)
+    {
+        var moves = game.Castle.Hints.GetMoveabalesInUnlockedRooms().GroupBy(item => item.Tag)
+            .Where(kind => kind.Count() >= MergeYield.SmallestGroup && isWanted?.Invoke(kind.Key) != false)
+            .SelectMany(kind => kind.SelectMany(item => kind.Where(other => other != item).SelectMany(other => Moves(item, other))));
+        if (moves.OrderBy(_ => dice.Next()).MaxBy(move => Math.Min(move.Group, MergeYield.SmallestGroup)) is not { Group: > 1 } best)
+            return false;
+
+        var tile = TileGeometry.PositionOf(best.Column, best.Row);
+        if (LookAt(best.Item.View.Grip, tile) && GripOf(best.Item) is { } grip)
+            game.Drag(Camera.WorldToScreen(grip), Camera.WorldToScreen(tile), frames: 15);
+        return true;
+    }
+
+    /// <summary>Zooms out and pans until these places are in the middle of the screen.</summary>
+    public bool LookAt(params Vector2[] places)
+    {
+        var (min, max) = (places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max));
+        for (var attempt = 0; attempt < Attempts && game.Castle.TakesInput; attempt++)
+        {
+            if (places.All(place => Window.Contains(Camera.WorldToScreen(place))))
+                return true;
+
+            var span = (max - min) * Camera.Magnification;
+            if (span.X > Window.Width - 20 || span.Y > Window.Height - 20 || BareSpot() is not { } from)
+            {
+                game.MoveTo(Window.Center);
+                game.Send(InputEvent.Wheel(-1));
+                continue;
+            }
+
+            var pull = Window.Center - Camera.WorldToScreen((min + max) / 2);
+            game.Drag(from, Vector2.Clamp(from + pull, Vector2.Zero, game.Engine.Screen.Size), frames: 10);
+        }
+
+        return false;
+    }
+
+    private IEnumerable<Move> Moves(MoveableInCastle item, MoveableInCastle other)
+    {
+        var (c, r) = (other.column, other.row);
+        (int Column, int Row)[] beside = [(c + item.sizeX, r), (c - item.sizeX, r), (c, r + item.sizeY), (c, r - item.sizeY)];
+        var free = beside.Where(tile => tile != (item.column, item.row) && item.TilesEmptyOrOccupiedByThis(tile.Column, tile.Row));
+        return (item.IsSmall ? free.Append((c, r)) : free)
+            .Select(tile => new Move(item, tile.Item1, tile.Item2, game.Castle.MatchesAt(tile.Item1, tile.Item2, item).Count));
+    }
+
+    /// <summary>A point of the item that nothing else covers.</summary>
+    private Vector2? GripOf(MoveableInCastle item)
+    {
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            var point = item.View.Grip + new Vector2(dice.Range(-1f, 1), dice.Range(-1f, 1)) * attempt;
+            game.Castle.Space.Colliders.Overlap(point, 1, hits);
+            if (!hits.Exists(hit => hit.Host.Get<CreatureInCastle>() is not null)
+                && hits.Select(hit => hit.Host.Get<MoveableInCastle>()).FirstOrDefault(found => found is not null) == item)
+                return point;
+        }
+
+        return null;
+    }
+
+    private Vector2? BareSpot()
+    {
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            var spot = Window.Min + Window.Size * new Vector2(dice.Range(0f, 1), dice.Range(0f, 1));
+            var (column, row) = TileGeometry.TileAt(Camera.ScreenToWorld(spot));
+            game.Castle.Space.Colliders.Overlap(Camera.ScreenToWorld(spot), 2, hits);
+            if (hits.Count == 0 && game.Castle.ItemCovering(column, row) is null && game.Engine.Pointer.WidgetAt(spot) is null)
+                return spot;
+        }
+
+        return null;
+    }
+
+    /// <param name="Group">How many equal items touch once it is made.</param>
+    private sealed record Move(MoveableInCastle Item, int Column, int Row, int Group);
+}
