@@ -46,6 +46,8 @@ public sealed class Journey
     private (int Step, int Rooms, int Level, int Score) Progress =>
         (game.Save.tutorialStep, game.Save.roomStates.Sum(), game.Save.level, game.Save.scoreCastle);
 
+    private string Sight => string.Join(" | ", game.Visible<Label>().Select(label => Texts.Plain(label.Text)).Where(text => text != ""));
+
     public void PlayTutorial(int untilStep = TutorialStep.Done)
     {
         var (progress, lastProgress, lastStep) = (Progress, game.PlayTime, game.PlayTime);
@@ -58,7 +60,7 @@ public sealed class Journey
                 (progress, lastProgress) = (Progress, game.PlayTime);
 
             if (game.PlayTime - lastStep > Patience)
-                throw game.Fault($"the tutorial is stuck at step {progress.Step}");
+                throw game.Fault($"the tutorial is stuck at step {progress.Step}, showing: {Sight}");
             if (game.PlayTime - lastProgress > Boredom && game.Scene == MainMenuScene.Name)
             {
                 TakeBreak();

@@ -43,6 +43,22 @@ public sealed partial class CinematicManager
         zooming = StartRoutine(Tween.Over(MoveSeconds, t => Camera.OrthographicSize = float.Lerp(from, zoom, Ease.InOut(t))));
     }
 
+    public void CameraFollowObject(SceneObject target)
+    {
+        const float CatchUp = 0.15f;
+        StopCamera();
+        move = StartRoutine(Follow());
+
+        IEnumerator<Wait> Follow()
+        {
+            while (target.Exists)
+            {
+                Camera.Position = Vector2.Lerp(Camera.Position, target.WorldPosition, CatchUp);
+                yield return Wait.Frame;
+            }
+        }
+    }
+
     public IEnumerator<Wait> CameraShake()
     {
         for (var pass = 1; pass < CameraShakeTimes; pass++)
@@ -74,21 +90,5 @@ public sealed partial class CinematicManager
         var from = Camera.Position;
         StopCamera();
         return move = StartRoutine(Tween.Over(seconds, t => Camera.Position = Vector2.Lerp(from, position, Ease.InOut(t))));
-    }
-
-    private void CameraFollowObject(SceneObject target)
-    {
-        const float CatchUp = 0.15f;
-        StopCamera();
-        move = StartRoutine(Follow());
-
-        IEnumerator<Wait> Follow()
-        {
-            while (target.Exists)
-            {
-                Camera.Position = Vector2.Lerp(Camera.Position, target.WorldPosition, CatchUp);
-                yield return Wait.Frame;
-            }
-        }
     }
 }

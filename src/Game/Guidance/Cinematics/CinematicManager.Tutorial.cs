@@ -39,6 +39,8 @@ public sealed partial class CinematicManager
         Tutorial.TapOnGate(crystal);
         yield return Wait.Until(() => Save.roomStates[StoryRoom.Gatehouse] >= RoomState.Open);
 
+        // Where they hover, they would hide the cage.
+        GatherAtDoor();
         Tutorial.RaiseStep();
         yield return Wait.Seconds(1);
         Tutorial.UpdateTutorialSteps();
@@ -59,7 +61,10 @@ public sealed partial class CinematicManager
         yield return Wait.For(SetToWork(mage, 33, 32, "hint_menu_024"));
         Tutorial.RaiseStep();
 
-        yield return Wait.Until(() => mage.HasBox || IsTired(mage));
+        // A player who picks him up ends his work, and is asked again.
+        while (!mage.HasBox && !IsTired(mage))
+            yield return mage.creatureState == CreatureState.working ? Wait.Frame : Wait.For(SetToWork(mage, 33, 32, "hint_menu_024"));
+
         CameraFollowObject(mage.Host);
         ZoomCamera(450);
         Banner.Show("hint_menu_025");

@@ -35,6 +35,8 @@ public sealed partial class CinematicManager : CastleComponent
 
     public void ShowNewCreatureName(string name) => view.ShowName(name);
 
+    public void FlyHome() => Fly(NPCInCastle.WizardHome, NPCInCastle.WitchHome, isFast: false, staysAloft: false);
+
     /// <summary>Frames a reward under a rosy sky.</summary>
     public IEnumerator<Wait> EpicEffect(float showTime, Vector2 position, float cameraZoom)
     {
@@ -138,6 +140,4 @@ public sealed partial class CinematicManager : CastleComponent
         BoardCastle.tamrelNPC.GoToTile(wizard.column, wizard.row, isFast, staysAloft);
         BoardCastle.ostrevaNPC.GoToTile(witch.column, witch.row, isFast, staysAloft);
     }
-
-    private void FlyHome() => Fly(NPCInCastle.WizardHome, NPCInCastle.WitchHome, isFast: false, staysAloft: false);
 }

@@ -7,7 +7,7 @@ public sealed class PromptView
     private const float OverButtons = -160;
     private const float AtTheEdge = HintBanner.Height / 2 + 8;
 
-    private static readonly Color Dimmed = new(128, 128, 128);
+    private static readonly Color Dimmed = Palette.Stone;
 
     public readonly Widget layer;
     public readonly HintBanner tutorialHintPanel;
@@ -25,9 +25,9 @@ public sealed class PromptView
     /// <summary>The part of the screen that no banner, counter or button ever covers.</summary>
     public Rect ClearArea => Rect.Between(new(50, UnderItemPanel + 70), layer.Size + new Vector2(-70, OverButtons - 90));
 
-    public static void SaturateButton(Widget button) => button.Tinted(Color.White);
+    public static void SaturateButton(Widget button) => (button.Tint, button.Grey) = (Color.White, 0);
 
-    public static void DesaturateButton(Widget button) => button.Tinted(Dimmed, 0.5f);
+    public static void DesaturateButton(Widget button) => (button.Tint, button.Grey) = (Dimmed, 0.8f);
 
     /// <summary>A panel leaves only the screen's edges free, and the lower one only while it has no back button.</summary>
     public void Arrange(bool isPanelOpen, bool hasBackButton, float topInset)

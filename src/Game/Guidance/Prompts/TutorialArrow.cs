@@ -24,7 +24,11 @@ public sealed class TutorialArrow(SceneObject host, Widget layer) : Component(ho
         holder.IsShown = target is { IsVisible: true } && Engine.Pointer.WidgetAt(target.ScreenPosition) == target;
         Target = target;
         if (!holder.IsShown)
+        {
+            if (target is { IsVisible: true } && !Input.IsHeld)
+                ListAround(target)?.ScrollTo(target);
             return;
+        }
 
         // From above at the foot of the screen, and elsewhere from the side that has room.
         var area = target!.ScreenArea;
@@ -35,4 +39,6 @@ public sealed class TutorialArrow(SceneObject host, Widget layer) : Component(ho
             _ => (90, area.Center with { X = area.Max.X + Gap }),
         };
     }
+
+    private static ScrollList? ListAround(SceneObject? inner) => inner is null ? null : inner as ScrollList ?? ListAround(inner.Parent);
 }

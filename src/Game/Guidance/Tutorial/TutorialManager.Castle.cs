@@ -55,6 +55,7 @@ public sealed partial class TutorialManager
 
     private IEnumerator<Wait> KeepMergingTutorial()
     {
+        Cinematics.FlyHome();
         yield return Wait.Seconds(3);
         BottomBanner.Show("hint_menu_001", icon: "ui/mana");
         Cinematics.ZoomCamera(300);
@@ -121,6 +122,7 @@ public sealed partial class TutorialManager
         if (FirstCreature.creatureInCastle is { } mage)
         {
             TopBanner.Show("hint_menu_005");
+            Cinematics.CameraFollowObject(mage.Host);
             mage.Steer(workFurniture: 10);
             yield return Wait.Until(() => mage.HasBox || !mage.Exists);
             mage.Steer(roam: 10);
