@@ -36,7 +36,7 @@ public sealed class Hand(HeadlessGame game)
 
     private bool IsScreenClear =>
         game.IsInCastle && game.Castle.currentState == CastleState.boardAvailable
-        && game.Find<CinematicManager>().cutsceneFinished
+        && game.Find<CinematicManager>().CutsceneFinished
         && game.Find<GameStartManager>()
             is { IsUIOpen: false, Trip.IsUnderWay: false, Rewards.IsWaitingToCollect: false, View.mainUI.IsShown: true };
 
