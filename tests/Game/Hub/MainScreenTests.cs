@@ -106,4 +106,22 @@ public sealed class MainScreenTests
             game.Click(button);
         Assert.Equal(104, game.AwaitLevel().Board.level);
     }
+
+    [Theory]
+    [InlineData("money restart", 10_010)]
+    [InlineData("money delete restart", 10)]
+    public void The_developer_restarts_from_what_is_on_the_disk(string actions, int coins)
+    {
+        var game = HubGames.Launch();
+        var first = game.Hub;
+        first.LevelList.OpenCheats();
+        foreach (var button in actions.Split(' ').Prepend("actions"))
+        {
+            game.Click(button);
+            game.Run(1.1f);
+        }
+        game.EnterCastle();
+        Assert.False(first.Exists);
+        Assert.Equal(coins, game.Save.coins);
+    }
 }

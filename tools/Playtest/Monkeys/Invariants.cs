@@ -1,6 +1,8 @@
 using Solvo.Game.Castle;
 using Solvo.Game.Castle.Items;
+using Solvo.Game.Data.Saves;
 using Solvo.Playtest.Castle;
+using Solvo.Playtest.Hub;
 
 namespace Solvo.Playtest.Monkeys;
 
@@ -16,6 +18,7 @@ public static class Invariants
     [
         TilesAgreeWithItems,
         NothingSticksToTheHand,
+        APanelHasAWayOut,
         CreatureInvariants.TilesAndWorkAreBookedRightly,
     ];
 
@@ -76,6 +79,18 @@ public static class Invariants
             yield break;
         if (board.currentState == CastleState.boardMovingObject || board.Items.Any(item => item.isMoving || item.isNotAlone))
             yield return "a drag goes on without a finger";
+    }
+
+    // The curtain, a cutscene and the tutorial may hold the player for a while. The counters close nothing.
+    private static IEnumerable<string> APanelHasAWayOut(HeadlessGame game)
+    {
+        var hub = game.Hub;
+        if (hub is { IsUIOpen: true, Trip.IsUnderWay: false, View.mainUI.IsShown: true }
+            && game.Save.tutorialStep > TutorialStep.WakeCreatures
+            && !game.ReachableButtons().Any(button => button.Name is "close" or "back" or "ok" or "collect" or "cancel"))
+        {
+            yield return "the hub is busy, and no button on the screen ends that";
+        }
     }
 
     private static bool TakesItems(BoardCastle board, int column, int row) =>

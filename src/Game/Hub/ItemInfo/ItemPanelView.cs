@@ -33,7 +33,7 @@ public sealed class ItemPanelView
 
         itemInfoOpenButton = itemInfoPanel.AddButton("open", "", Palette.Green, 108, 54, manager.OpenMoveableChest);
         itemInfoOpenButton.At(Anchor.Right, -64, -3);
-        itemInfoSellButton = itemInfoPanel.AddButton("sell", Palette.Gold, 108, 56, manager.SellMoveableItem)
+        itemInfoSellButton = itemInfoPanel.AddButton("sell", Palette.Blue, 108, 56, manager.SellMoveableItem)
             .At(Anchor.Right, -64, -3);
         itemInfoSellButton.AddLabel("", Lettering.Outlined(19), 94).At(0, -14);
         itemInfoSellButton.AddImage("ui/coin", 22).At(-26, 10);
@@ -53,7 +53,7 @@ public sealed class ItemPanelView
         body.AddImage("items/Castle_Chest_Royale", 170).At(0, -100).Animated(Motion.Bob());
         body.AddParagraph(texts["royale_text"], Lettering.Body(22), 390, 84).At(0, 40);
         body.AddLabel(texts["Sell_lowcase"], Lettering.Caption(21), 180).At(-103, 110);
-        royaleSellButton = body.AddPriceButton("sell", "ui/coin", "", Palette.Gold, 190, 70, manager.SellMoveableItem)
+        royaleSellButton = body.AddPriceButton("sell", "ui/coin", "", Palette.Blue, 190, 70, manager.SellMoveableItem)
             .At(-103, 168);
         body.AddLabel(texts["OPEN"], Lettering.Caption(21), 180).At(103, 110);
         body.AddPriceButton(

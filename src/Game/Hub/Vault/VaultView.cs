@@ -45,9 +45,9 @@ public sealed class VaultView
 
         var upgrade = body.AddWell(460, 104).At(0, 118).AddRow(224);
         var standing = upgrade.AddBox("standing");
-        treasuryLevelText = standing.AddLabel("", Lettering.Heading(28), 220).At(0, -24);
-        multiplier = AddTally(standing, "ui/coin").At(-52, 22).Caption;
-        crownsOwned = AddTally(standing, "ui/crown").At(62, 22).Caption;
+        treasuryLevelText = standing.AddLabel("", Lettering.Heading(28), 220).At(6, -24);
+        multiplier = AddTally(standing, "ui/coin").At(-42, 22).Caption;
+        crownsOwned = AddTally(standing, "ui/crown").At(68, 22).Caption;
         treasuryUpgradeButton = upgrade.AddButton(
             "upgrade", texts["treasury_upgrade"], Palette.Violet, 180, 64, manager.TreasuryUpgradeButton);
         body.AddParagraph(texts["treasury_text"], Lettering.Body(20), 440, 58).At(0, 208);
