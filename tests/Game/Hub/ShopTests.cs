@@ -29,6 +29,20 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_tap_on_a_secret_ware_says_how_to_unlock_it()
+    {
+        var game = OpenItems(coins: 100);
+        var scroll = game.Find<ShopManager>().ItemsTab.itemInstances[0].ScreenPosition + new Vector2(0, 300);
+        for (var i = 0; i < 5 && game.FindButton("secret") is null; i++)
+            game.Drag(scroll, scroll - new Vector2(0, 300));
+        game.Run(2);
+
+        game.Click("secret");
+        game.Run(0.3f);
+        Assert.True(game.Shows(game.Engine.Texts["floating_play_unlock"]));
+    }
+
+    [Fact]
     public void A_discovery_unlocks_its_family_up_to_its_level_and_is_badged_once()
     {
         var game = CastleStages.Hall([]);

@@ -6,9 +6,6 @@ namespace Solvo.Game.Castle.Fixtures;
 /// <summary>A fixed object of the castle. This class hears the taps; each kind says what they do.</summary>
 public abstract class ClickableInCastle(FixtureSite site) : CastleComponent(site.Host)
 {
-    /// <summary>Nothing is for sale in the castle until this room's door is open.</summary>
-    private const int LastTutorialRoom = 6;
-
     public readonly ClickableObjectType clickableObjectType = site.Kind;
     public readonly int roomID = site.RoomID;
     public readonly int column = site.Column;
@@ -29,7 +26,7 @@ public abstract class ClickableInCastle(FixtureSite site) : CastleComponent(site
 
     protected bool IsRoomOpen => StateOfRoom >= RoomState.Open;
 
-    protected bool AreOffersOpen => Save.roomStates[LastTutorialRoom] >= RoomState.Fogged;
+    protected bool AreOffersOpen => Save.roomStates[BoardCastle.LastTutorialRoom] >= RoomState.Fogged;
 
     /// <summary>Makes any kind but a door, which also needs a side.</summary>
     public static ClickableInCastle Create(Space space, ClickableObjectType kind, int roomID, int column, int row)

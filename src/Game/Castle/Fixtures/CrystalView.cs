@@ -6,6 +6,7 @@ namespace Solvo.Game.Castle.Fixtures;
 public sealed class CrystalView : GateView
 {
     private const float HeartHeight = 62;
+    private const float Glare = 0.55f;
 
     private static readonly Color Magic = Palette.Blue.Lit(0.55f);
 
@@ -41,14 +42,16 @@ public sealed class CrystalView : GateView
 
     public void Charge()
     {
+        // In front of its own light, which would wash it out.
+        gem.Order = SortingOrders.Creatures;
         gem.Animator.Play(Trembling);
-        host.StartRoutine(Tween.Over(1, t => gem.Highlight = 0.85f * Ease.In(t)));
+        host.StartRoutine(Tween.Over(1, t => gem.Highlight = Glare * Ease.In(t)));
         Flash(Gathering, HeartHeight).AddImage("hub/rays", 340).Highlight = 0.8f;
     }
 
     public void Fire()
     {
-        host.StartRoutine(Tween.Over(1, t => gem.Highlight = 1 - Ease.In(t)));
+        host.StartRoutine(CoolDown());
         Burst(Shower, HeartHeight);
         Flash(Spreading, HeartHeight).AddImage("effects/glow", 300).Tinted(Magic);
         var wave = Flash(Spreading, 0);
@@ -64,6 +67,12 @@ public sealed class CrystalView : GateView
             darkCrystal.Destroy();
         else
             darkCrystal.Animator.Play(Motion.FadeOut, then: darkCrystal.Destroy);
+    }
+
+    private IEnumerator<Wait> CoolDown()
+    {
+        yield return Wait.For(Tween.Over(1, t => gem.Highlight = Glare * (1 - Ease.In(t))));
+        gem.Order = null;
     }
 
     private SceneObject Flash(Motion motion, float height)

@@ -7,9 +7,8 @@ namespace Solvo.Game.Castle.Merging;
 /// <summary>Puts bubbles over five items that could merge, and over the first chests.</summary>
 public sealed class BoardHintManager(SceneObject host) : CastleComponent(host)
 {
-    // A player who has opened these rooms needs fewer hints.
+    // A player who has opened this room needs fewer hints.
     private const int RoomOfRarerHints = 5;
-    private const int RoomOfLastChestHint = 6;
     private const float EarlyPauseSeconds = 20;
     private const float LatePauseSeconds = 60;
 
@@ -52,7 +51,7 @@ public sealed class BoardHintManager(SceneObject host) : CastleComponent(host)
         // The first lessons point at one thing at a time.
         yield return Wait.Until(() => Save.tutorialStep > TutorialStep.FirstLevel);
         yield return Wait.Seconds(1);
-        if (Save.roomStates[RoomOfLastChestHint] >= RoomState.Fogged)
+        if (Save.roomStates[BoardCastle.LastTutorialRoom] >= RoomState.Fogged)
             yield break;
         var chests = GetMoveabalesInUnlockedRooms().Where(item => item.Tag == ItemTags.FirstChest);
         foreach (var chest in chests.Except(mergeFiveCombination))

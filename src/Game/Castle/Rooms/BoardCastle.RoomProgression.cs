@@ -8,7 +8,8 @@ namespace Solvo.Game.Castle;
 // How a room goes from far to reachable, to fogged, to open.
 public sealed partial class BoardCastle
 {
-    private const int LastTutorialRoom = 6;
+    /// <summary>Its door ends the beginner's hints, and nothing is for sale in the castle before that.</summary>
+    public const int LastTutorialRoom = 6;
 
     /// <summary>The rooms that are given or bought, and so are no step of the crystal quest.</summary>
     private static ReadOnlySpan<int> RoomsWithoutCrystal => [1, 2, 33, 34, 35];

@@ -26,6 +26,9 @@ public sealed class ShopInstPanel(ScrollList list, string tag) : ListCard(list, 
         AddText(Texts["play_more"], Lettering.Caption(17), 14, WideText);
     }
 
+    /// <summary>Makes the whole row an unseen button.</summary>
+    public void AnswerTaps(Action onClick) => _ = new Button(this, "secret", onClick) { Size = Size };
+
     public void ShowKind(DataKind kind, string pictureKey, bool isNew, bool isForSale)
     {
         var width = isForSale ? NarrowText : WideText;

@@ -50,6 +50,7 @@ public sealed class ShopPanelManager(Widget page, bool isCreatureShop) : CastleC
         if (!IsUnlocked(ware) || Tables.Kinds.Find(tag) is not { } kind)
         {
             row.ShowSecret(BoardCastle.Catalog.PictureOf(tag));
+            row.AnswerTaps(ExplainLock);
             return row;
         }
 
@@ -58,6 +59,12 @@ public sealed class ShopPanelManager(Widget page, bool isCreatureShop) : CastleC
         if (tag is ItemTags.LuckyEgg or ItemTags.Basket or ItemTags.RareBasket)
             row.AddInfoButton(() => InfoButton(tag));
         return row;
+    }
+
+    private void ExplainLock()
+    {
+        Sounds.ButtonSoundPlay();
+        BoardCastle.ShowItemLockedText();
     }
 
     private void CreateShopItem(ShopInstPanel row)
