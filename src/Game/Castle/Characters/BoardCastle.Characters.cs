@@ -1,4 +1,5 @@
 using Solvo.Game.Castle.Characters;
+using Solvo.Game.Data.Saves;
 
 namespace Solvo.Game.Castle;
 
@@ -14,7 +15,7 @@ public sealed partial class BoardCastle
 
     private void SetUpNPCs()
     {
-        var isOpening = Save.tutorialStep == 0;
+        var isOpening = Save.tutorialStep == TutorialStep.Balloon;
         tamrelNPC = SetUpNPC(isOpening ? (0, 0) : NPCInCastle.WizardHome, NPCInCastle.Wizard);
         ostrevaNPC = SetUpNPC(isOpening ? (0, 1) : NPCInCastle.WitchHome, NPCInCastle.Witch);
         evelinaNPC = SetUpNPC((0, 3), NPCInCastle.Didezaz);

@@ -1,13 +1,11 @@
 using Solvo.Game.Data.Saves;
+using Solvo.Game.Guidance;
 
 namespace Solvo.Game.Castle.Characters;
 
 /// <summary>The wizard's thought bubble: each tap on him gives a box, until he needs a rest.</summary>
 public sealed class GiftBubble(NPCInCastle wizard, CharacterTemplate template) : CastleComponent(wizard.Host)
 {
-    /// <summary>He gives nothing before this room's door is open.</summary>
-    private const int KitchenRoom = 5;
-
     private const float BlinkSeconds = 0.1f;
 
     private int timesToClickLeft;
@@ -32,7 +30,7 @@ public sealed class GiftBubble(NPCInCastle wizard, CharacterTemplate template) :
 
     protected override void Start()
     {
-        if (Save.roomStates[KitchenRoom] >= RoomState.Fogged)
+        if (Save.roomStates[StoryRoom.Kitchen] >= RoomState.Fogged)
             timesToClickLeft = template.TimesToClick;
         ShowIfFull();
     }

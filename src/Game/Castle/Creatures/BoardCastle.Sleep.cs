@@ -1,5 +1,6 @@
 using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Data;
+using Solvo.Game.Data.Saves;
 using Solvo.Game.Hub.Quests;
 using Solvo.Game.Hub.Timers;
 
@@ -8,9 +9,6 @@ namespace Solvo.Game.Castle;
 // Tired creatures rest in their house. All sleepers share one timer, which each of them lengthens.
 public sealed partial class BoardCastle
 {
-    private const int FirstWakingLesson = 6;
-    private const int SecondWakingLesson = 13;
-
     public int CountSleepingCreatures()
     {
         var sleepers = 0;
@@ -23,7 +21,9 @@ public sealed partial class BoardCastle
 
     /// <summary>The gems that waking it costs.</summary>
     public int WakingPrice(Creature creature) =>
-        Save.tutorialStep is FirstWakingLesson or SecondWakingLesson ? 0 : Tables.loadCreatures.GetLevel(creature.creatureTag);
+        Save.tutorialStep is TutorialStep.WakeMage or TutorialStep.WakeCreatures
+            ? 0
+            : Tables.loadCreatures.GetLevel(creature.creatureTag);
 
     public void GoToSleep(CreatureInCastle creature)
     {

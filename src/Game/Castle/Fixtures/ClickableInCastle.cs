@@ -1,5 +1,6 @@
 using Solvo.Game.Castle.Layout;
 using Solvo.Game.Data.Saves;
+using Solvo.Game.Guidance;
 
 namespace Solvo.Game.Castle.Fixtures;
 
@@ -26,7 +27,8 @@ public abstract class ClickableInCastle(FixtureSite site) : CastleComponent(site
 
     protected bool IsRoomOpen => StateOfRoom >= RoomState.Open;
 
-    protected bool AreOffersOpen => Save.roomStates[BoardCastle.LastTutorialRoom] >= RoomState.Fogged;
+    /// <summary>Nothing is for sale in the castle until the guest wing's door is open.</summary>
+    protected bool AreOffersOpen => Save.roomStates[StoryRoom.GuestWing] >= RoomState.Fogged;
 
     /// <summary>Makes any kind but a door, which also needs a side.</summary>
     public static ClickableInCastle Create(Space space, ClickableObjectType kind, int roomID, int column, int row)

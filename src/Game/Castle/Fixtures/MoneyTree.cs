@@ -1,4 +1,5 @@
 using Solvo.Game.Data;
+using Solvo.Game.Data.Saves;
 using Solvo.Game.Hub.Timers;
 
 namespace Solvo.Game.Castle.Fixtures;
@@ -6,8 +7,6 @@ namespace Solvo.Game.Castle.Fixtures;
 /// <summary>A tree that, once bought, bears gems every day.</summary>
 public sealed class MoneyTree(FixtureSite site) : ClickableInCastle(site)
 {
-    private const int FirstStepWithTimer = 10;
-
     public override MoneyTreeView View { get; } = new(site.Host);
 
     public override int Size => 2;
@@ -23,7 +22,7 @@ public sealed class MoneyTree(FixtureSite site) : ClickableInCastle(site)
     public void UpdateMoneyTreeTimer(string timerText)
     {
         var isOffline = timerText == TimerWords.NoInternet;
-        if (!isOffline && Save.tutorialStep < FirstStepWithTimer)
+        if (!isOffline && Save.tutorialStep < TutorialStep.EarnGems)
             return;
 
         View.hitPointBar.Value = isOffline ? 0 : 1;

@@ -1,6 +1,7 @@
 using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Items;
 using Solvo.Game.Data.Saves;
+using Solvo.Game.Guidance;
 
 namespace Solvo.Game.Castle.Merging;
 
@@ -51,7 +52,7 @@ public sealed class BoardHintManager(SceneObject host) : CastleComponent(host)
         // The first lessons point at one thing at a time.
         yield return Wait.Until(() => Save.tutorialStep > TutorialStep.FirstLevel);
         yield return Wait.Seconds(1);
-        if (Save.roomStates[BoardCastle.LastTutorialRoom] >= RoomState.Fogged)
+        if (Save.roomStates[StoryRoom.GuestWing] >= RoomState.Fogged)
             yield break;
         var chests = GetMoveabalesInUnlockedRooms().Where(item => item.Tag == ItemTags.FirstChest);
         foreach (var chest in chests.Except(mergeFiveCombination))
@@ -80,7 +81,8 @@ public sealed class BoardHintManager(SceneObject host) : CastleComponent(host)
             RemoveHintsFromMergeableItems();
 
             // The tutorial may put up a hint of its own during the pause, and that one needs watching too.
-            var due = Engine.Time + (Save.roomStates[RoomOfRarerHints] >= RoomState.Open ? LatePauseSeconds : EarlyPauseSeconds);
+            var isBeginner = Save.roomStates[StoryRoom.Kitchen] < RoomState.Open;
+            var due = Engine.Time + (isBeginner ? EarlyPauseSeconds : LatePauseSeconds);
             yield return Wait.Until(() => Engine.Time >= due || mergeFiveCombination.Count > 0);
             if (mergeFiveCombination.Count == 0)
                 FindMergeFiveHint();

@@ -1,6 +1,7 @@
 using Solvo.Game.Castle.Fixtures;
 using Solvo.Game.Castle.Rooms;
 using Solvo.Game.Data.Saves;
+using Solvo.Game.Guidance;
 using Solvo.Game.Hub.Quests;
 
 namespace Solvo.Game.Castle;
@@ -8,9 +9,6 @@ namespace Solvo.Game.Castle;
 // How a room goes from far to reachable, to fogged, to open.
 public sealed partial class BoardCastle
 {
-    /// <summary>Its door ends the beginner's hints, and nothing is for sale in the castle before that.</summary>
-    public const int LastTutorialRoom = 6;
-
     /// <summary>The rooms that are given or bought, and so are no step of the crystal quest.</summary>
     private static ReadOnlySpan<int> RoomsWithoutCrystal => [1, 2, 33, 34, 35];
 
@@ -92,7 +90,7 @@ public sealed partial class BoardCastle
         ShakeCages();
         if (gates.OfType<RoomCrystal>().LastOrDefault(crystal => crystal.roomID == room.Number) is { } last)
             Cinematics.DialogAfterDoor(last);
-        if (room.Number == LastTutorialRoom)
+        if (room.Number == StoryRoom.GuestWing)
             Tutorial.EnableFeaturesAfterTutorial();
     }
 
