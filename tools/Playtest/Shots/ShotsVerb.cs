@@ -32,6 +32,7 @@ public static class ShotsVerb
 
         // The story
         ("tutorial", TutorialShots.Take),
+        ("story", StoryShots.Take),
     ];
 
     public static Command Create()

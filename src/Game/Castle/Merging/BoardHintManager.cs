@@ -8,8 +8,6 @@ namespace Solvo.Game.Castle.Merging;
 /// <summary>Puts bubbles over five items that could merge, and over the first chests.</summary>
 public sealed class BoardHintManager(SceneObject host) : CastleComponent(host)
 {
-    // A player who has opened this room needs fewer hints.
-    private const int RoomOfRarerHints = 5;
     private const float EarlyPauseSeconds = 20;
     private const float LatePauseSeconds = 60;
 
