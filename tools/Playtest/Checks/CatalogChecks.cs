@@ -14,7 +14,7 @@ public static class CatalogChecks
         var tables = content.Tables();
         var catalog = new Catalog(content.Families, tables, new Dice(0), NullLogger.Instance, () => null);
         return Tags(content, catalog, tables).Concat(Rows(content, catalog, tables)).Concat(Lists(catalog))
-            .Concat(Unobtainable(catalog, tables))
+            .Concat(Unobtainable(content, catalog, tables))
             .Select(fault => $"{FamilyLists.FileName}, {fault}");
     }
 
@@ -83,13 +83,14 @@ public static class CatalogChecks
     }
 
     // A chain can be played when something hands out one of its tags: the rest is merging.
-    private static IEnumerable<string> Unobtainable(Catalog catalog, DataTables tables)
+    // Paid rooms are not play, and the shop's other wares are secret until they have been found.
+    private static IEnumerable<string> Unobtainable(GameContent content, Catalog catalog, DataTables tables)
     {
         var lists = catalog.Lists;
         HashSet<string> given =
         [
-            .. tables.loadLayoutMoveables.dataLayoutMoveables.Select(row => row.tag),
-            .. tables.loadShopItems.dataShopItems.Select(row => row.tag),
+            .. tables.loadLayoutMoveables.dataLayoutMoveables.Where(row => !content.IsPaid(row.roomID)).Select(row => row.tag),
+            .. tables.loadShopItems.dataShopItems.Where(row => row.isDefault).Select(row => row.tag),
             .. tables.loadMoveables.dataMoveables.Where(row => row.isInRandomPull).Select(row => row.tag),
             .. lists.families.SelectMany(family => (family.Drops ?? []).Concat(family.Results ?? [])),
             .. lists.garbageTags, .. lists.eggShellTags, .. lists.eventMergeTags.Take(1), .. lists.eventWinTags.Take(1),

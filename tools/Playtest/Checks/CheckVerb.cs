@@ -13,6 +13,7 @@ public static class CheckVerb
         content => content.LoadAll().Select(fault => fault.Message),
         AssetChecks.Pictures,
         AssetChecks.Texts,
+        TermChecks.All,
 
         // The castle
         LayoutChecks.All,
@@ -20,6 +21,7 @@ public static class CheckVerb
 
         // Its catalog
         CatalogChecks.All,
+        EconomyChecks.Loops,
 
         // Its creatures
         CreatureChecks.Figures,
@@ -50,6 +52,9 @@ public static class CheckVerb
 
     /// <summary>The data tables, for checks that read them.</summary>
     public static DataTables Tables(this GameContent content) => new(content.Assets.Folder, NullLogger.Instance);
+
+    /// <summary>The room is opened only by a purchase.</summary>
+    public static bool IsPaid(this GameContent content, int room) => content.Products.Any(product => product.Room == room);
 
     private static List<string> Run(Func<GameContent, IEnumerable<string>> check, GameContent content)
     {

@@ -6,8 +6,9 @@ namespace Solvo.Game.Castle;
 // The selected item, and what its panel's buttons do with it.
 public sealed partial class BoardCastle
 {
-    private const int TreasuresInChest = 3;
-    private const int ItemsInChest = 20;
+    public const int TreasuresInChest = 3;
+    public const int ItemsInChest = 20;
+
     private const int EggsInRoyaleChest = 3;
     private const int ChestsInRoyaleChest = 2;
     private const int EggsInBasket = 29;

@@ -1,0 +1,62 @@
+using System.Text.RegularExpressions;
+using Solvo.Game;
+
+namespace Solvo.Playtest.Checks;
+
+/// <summary>Holds the terms against the game's source and content: each one asked for exists, and each one is asked for.</summary>
+public static partial class TermChecks
+{
+    public static IEnumerable<string> All(GameContent content)
+    {
+        var terms = content.Assets.Terms(Language.English);
+        var root = ProjectFolder();
+        var code = Read(Path.Join(root, "src"), "*.cs");
+        var data = Read(Path.Join(root, "content"), "*.json") + Read(Path.Join(root, "content"), "*.csv");
+
+        var literals = Literal().Matches(code + data).Select(match => match.Groups[1].Value).ToHashSet();
+        var names = Word().Matches(code + data).Select(match => match.Value).Concat(literals).ToHashSet();
+        var templates = Template().Matches(code).Select(match => Hole().Split(match.Groups[1].Value))
+            .Where(pieces => pieces.Length > 1 && pieces.Any(piece => piece.Any(char.IsLetter)))
+            .Select(pieces => new Regex($"^{string.Join("(.+)", pieces.Select(Regex.Escape))}$"))
+            .ToList();
+        var cells = data.Split([',', '\n'], StringSplitOptions.TrimEntries).ToHashSet();
+
+        return Asked().Matches(code).Select(match => match.Groups[1].Value).Where(term => !terms.All.ContainsKey(term))
+            .Select(term => $"{terms.File}: the game asks for \"{term}\", which is missing")
+            .Concat(terms.All.Keys.Where(term => !IsUsed(term)).Select(term => $"{terms.File}: nothing uses \"{term}\""));
+
+        // A term that is put together, as in $"reward_{kind}", counts if its blanks can be filled with names that occur somewhere.
+        bool IsUsed(string term) => literals.Contains(term) || cells.Contains(term) || templates.Exists(template =>
+            template.Match(term) is { Success: true } match && match.Groups.Values.Skip(1).All(blank => names.Contains(blank.Value)));
+    }
+
+    private static string ProjectFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (Directory.Exists(Path.Join(folder.FullName, "src", "Game")))
+                return folder.FullName;
+        }
+
+        throw new PlaytestFault("the terms can be checked only from inside the project's folder");
+    }
+
+    private static string Read(string folder, string pattern) =>
+        string.Join('\n', Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Select(File.ReadAllText));
+
+    // Every stretch between two quotes, so that a literal inside an interpolation is found too.
+    [GeneratedRegex("\"([^\"\\n]+)(?=\")")]
+    private static partial Regex Literal();
+
+    [GeneratedRegex(@"\w+")]
+    private static partial Regex Word();
+
+    [GeneratedRegex("\\$\"([^\"\\n]+)\"")]
+    private static partial Regex Template();
+
+    [GeneratedRegex(@"\{[^}]*\}")]
+    private static partial Regex Hole();
+
+    [GeneratedRegex("(?:[Tt]exts(?:\\[|\\.Format\\()|Term = |(?=\"(?:floating|name|descr)_))\"([^\"{\\n]+)\"")]
+    private static partial Regex Asked();
+}
