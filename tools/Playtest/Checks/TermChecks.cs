@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Solvo.Game;
 
@@ -6,12 +7,14 @@ namespace Solvo.Playtest.Checks;
 /// <summary>Holds the terms against the game's source and content: each one asked for exists, and each one is asked for.</summary>
 public static partial class TermChecks
 {
+    private static readonly string[] DataFolders = ["castle", "hub", "levels", "story", "tables"];
+
     public static IEnumerable<string> All(GameContent content)
     {
         var terms = content.Assets.Terms(Language.English);
         var root = ProjectFolder();
         var code = Read(Path.Join(root, "src"), "*.cs");
-        var data = Read(Path.Join(root, "content"), "*.json") + Read(Path.Join(root, "content"), "*.csv");
+        var data = string.Concat(DataFolders.Select(folder => Read(Path.Join(root, "content", folder), "*")));
 
         var literals = Literal().Matches(code + data).Select(match => match.Groups[1].Value).ToHashSet();
         var names = Word().Matches(code + data).Select(match => match.Value).Concat(literals).ToHashSet();
@@ -19,14 +22,19 @@ public static partial class TermChecks
             .Where(pieces => pieces.Length > 1 && pieces.Any(piece => piece.Any(char.IsLetter)))
             .Select(pieces => new Regex($"^{string.Join("(.+)", pieces.Select(Regex.Escape))}$"))
             .ToList();
-        var cells = data.Split([',', '\n'], StringSplitOptions.TrimEntries).ToHashSet();
+
+        // Dates are translated month by month, and a collection's title is its family's name without the number.
+        var inData = Word().Matches(data).Select(match => match.Value)
+            .Concat(CultureInfo.InvariantCulture.DateTimeFormat.MonthNames)
+            .Concat(content.Families.families.Select(family => string.Concat(family.Name.Where(char.IsLetter))))
+            .ToHashSet();
 
         return Asked().Matches(code).Select(match => match.Groups[1].Value).Where(term => !terms.All.ContainsKey(term))
             .Select(term => $"{terms.File}: the game asks for \"{term}\", which is missing")
             .Concat(terms.All.Keys.Where(term => !IsUsed(term)).Select(term => $"{terms.File}: nothing uses \"{term}\""));
 
         // A term that is put together, as in $"reward_{kind}", counts if its blanks can be filled with names that occur somewhere.
-        bool IsUsed(string term) => literals.Contains(term) || cells.Contains(term) || templates.Exists(template =>
+        bool IsUsed(string term) => literals.Contains(term) || inData.Contains(term) || templates.Exists(template =>
             template.Match(term) is { Success: true } match && match.Groups.Values.Skip(1).All(blank => names.Contains(blank.Value)));
     }
 

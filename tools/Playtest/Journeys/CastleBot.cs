@@ -20,14 +20,19 @@ public sealed partial class CastleBot(HeadlessGame game)
     private const int ChoresBetweenLevels = 150;
 
     private const int LevelsToDeadEnd = 80;
+    private const float RestartChance = 0.02f;
     private const int Bedtime = 22;
     private const int Breakfast = 8;
     private static readonly TimeSpan ThoughtPerMove = TimeSpan.FromSeconds(2);
 
     private readonly Hand hand = new(game);
+    private readonly Dice dice = new((ulong)game.Setup.Seed);
 
     /// <summary>What did not work out on this visit to the castle, and is left alone until the next.</summary>
     private readonly HashSet<object> shelved = [];
+
+    /// <summary>Now and then it quits or kills the game right after a chore.</summary>
+    public bool HasRestarts { get; init; }
 
     public Diary Diary { get; } = new(game);
 
@@ -67,11 +72,23 @@ public sealed partial class CastleBot(HeadlessGame game)
             Diary.Update();
             if (isDone() || chores == ChoresBetweenLevels || !Chores.Any(chore => chore()))
                 break;
+            if (HasRestarts && dice.Chance(RestartChance))
+                Relaunch();
         }
 
         Invariants.Verify(game);
         hand.ClearTheScreen();
         return isDone();
+    }
+
+    private void Relaunch()
+    {
+        game.Step(dice.Range(0, 3 * Engine.FramesPerSecond));
+        if (dice.Chance(0.5f))
+            game.Restart();
+        else
+            game.Crash();
+        game.EnterCastle();
     }
 
     // Of several doors it saves up for the cheapest.

@@ -43,6 +43,9 @@ public sealed class Diary(HeadlessGame game)
         LevelsSinceLastRoom++;
     }
 
+    public override string ToString() =>
+        $"{Milestone.Heading}\n{string.Join('\n', milestones)}\n{LevelsWon} levels won; {LevelsPlayed} played after the tutorial";
+
     public void Update()
     {
         var save = game.Save;

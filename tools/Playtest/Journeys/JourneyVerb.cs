@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using Solvo.Game;
 using Solvo.Game.Data.Saves;
 using Solvo.Game.Scenes;
+using Solvo.Playtest.Checks;
 using Solvo.Playtest.Monkeys;
 
 namespace Solvo.Playtest.Journeys;
@@ -13,7 +15,7 @@ public static class JourneyVerb
 
     public static Command Create()
     {
-        var until = new Option<string>("--until") { DefaultValueFactory = _ => "tutorial" }.AcceptOnlyFromAmong("tutorial");
+        var until = new Option<string>("--until") { Description = "tutorial, room:N or end.", DefaultValueFactory = _ => "tutorial" };
         var restarts = new Option<bool>("--restarts") { Description = "Quits or kills the game at random moments." };
         var monkey = new Option<bool>("--monkey") { Description = "One run for each tutorial step, with a monkey let loose there." };
         var runs = new Option<int>("--runs") { Description = "Seeds to play, from --seed on.", DefaultValueFactory = _ => 1 };
@@ -21,6 +23,7 @@ public static class JourneyVerb
 
         void Run(ParseResult parsed, Setup setup)
         {
+            var rooms = RoomsToOpen(setup.Content, parsed.GetValue(until)!);
             int?[] monkeySteps = parsed.GetValue(monkey) ? [.. Enumerable.Range(0, TutorialStep.Last).Cast<int?>()] : [null];
             var plans = Enumerable.Range(setup.Seed, parsed.GetValue(runs)).SelectMany(seed => monkeySteps.Select(step => (seed, step)));
             var (minutes, faults) = (new ConcurrentBag<double>(), new ConcurrentBag<string>());
@@ -28,7 +31,7 @@ public static class JourneyVerb
             {
                 try
                 {
-                    minutes.Add(Play(setup with { Seed = plan.seed }, parsed.GetValue(restarts), plan.step).TotalMinutes);
+                    minutes.Add(Play(setup with { Seed = plan.seed }, parsed.GetValue(restarts), plan.step, rooms));
                 }
                 catch (PlaytestFault fault)
                 {
@@ -43,10 +46,24 @@ public static class JourneyVerb
         }
     }
 
-    private static TimeSpan Play(Setup setup, bool hasRestarts, int? monkeyStep)
+    private static int[] RoomsToOpen(GameContent content, string until)
+    {
+        int[] free = [.. Enumerable.Range(0, content.Castle.castleRoomLayout.Count).Where(room => !content.IsPaid(room))];
+        return until switch
+        {
+            "tutorial" => [],
+            "end" => free,
+            _ when until.Split(':') is ["room", var number] && int.TryParse(number, out var room) && free.Contains(room) => [room],
+            _ => throw new PlaytestFault($"'{until}' is not tutorial, end, or room:N of a room that play can open"),
+        };
+    }
+
+    /// <returns>The minutes of play.</returns>
+    private static double Play(Setup setup, bool hasRestarts, int? monkeyStep, int[] rooms)
     {
         var game = new HeadlessGame(setup);
-        var journey = new Journey(game) { HasRestarts = hasRestarts };
+        var bot = new CastleBot(game) { HasRestarts = hasRestarts };
+        var journey = new Journey(game) { HasRestarts = hasRestarts, OnLook = bot.Diary.Update };
         if (monkeyStep is { } step)
         {
             journey.PlayTutorial(step);
@@ -60,6 +77,20 @@ public static class JourneyVerb
         journey.PlayTutorial();
         Console.WriteLine($"seed {setup.Seed}: step {game.Save.tutorialStep} after {game.PlayTime.TotalMinutes:0.0} minutes, "
             + $"{journey.Levels} levels, {journey.Breaks} breaks, {journey.Restarts} restarts");
-        return game.PlayTime;
+        if (rooms.Length == 0)
+            return game.PlayTime.TotalMinutes;
+
+        bot.Diary.Opened += milestone => Console.Error.Write($"{milestone.Room} ");
+        try
+        {
+            bot.PlayUntil(() => rooms.All(room => game.Save.roomStates[room] >= RoomState.Open));
+        }
+        finally
+        {
+            // The table matters most when the journey has got stuck.
+            Console.WriteLine($"\nseed {setup.Seed}\n{bot.Diary}");
+        }
+
+        return bot.Diary.Minutes;
     }
 }

@@ -23,7 +23,7 @@ public sealed class LevelListView
 
         var grid = debugPanel.Body.AddGrid(2, 218, 68).At(0, -20);
         foreach (var (name, run) in actions)
-            grid.AddButton(name, texts["developer_" + name], Palette.Indigo, 206, 52, run);
+            grid.AddButton(name, texts[$"developer_{name}"], Palette.Indigo, 206, 52, run);
         globalTimer = debugPanel.Body.AddLabel("", Lettering.Caption(22), 400).At(0, 190);
     }
 

@@ -32,7 +32,7 @@ public sealed record Product(
     /// <summary>The rest are sold by their own offers.</summary>
     public bool IsInBank => TreeDays == 0 && Room is null && !Key.StartsWith("offer", StringComparison.Ordinal);
 
-    public string NameTerm => "product_" + Key;
+    public string NameTerm => $"product_{Key}";
 
     public string PriceText => "$" + Price.ToString("0.00", CultureInfo.InvariantCulture);
 
