@@ -1,12 +1,12 @@
 using Solvo.Game.Castle;
 using Solvo.Game.Castle.Families;
+using Solvo.Game.Castle.Fixtures;
 using Solvo.Game.Data.Saves;
-using Solvo.Game.Guidance;
 using Solvo.Game.Guidance.Cinematics;
 
 namespace Solvo.Playtest.Castle;
 
-/// <summary>Stages every scene of the story after the tutorial: it is handed each room's price, and reads every line.</summary>
+/// <summary>Stages every scene of the story after the tutorial: it is handed all keys and score, and reads every line.</summary>
 public static class StoryTour
 {
     /// <param name="onLine">Called with the term of each line while it is on the screen.</param>
@@ -16,13 +16,17 @@ public static class StoryTour
         var (board, cinematics) = (game.Castle, game.Find<CinematicManager>());
         var terms = setup.Content.CastleStory.Dialogs.Values.SelectMany(dialog => dialog.Lines).Select(line => line.DialogText);
         (game.Save.levelKeys, game.Save.scoreCastle) = (1000, 100_000);
-        board.StopRoomFog(StoryRoom.Gatehouse);
+        board.UpdateCrystals();
+        LightCrystal();
         while (board.Rooms.Where(room => game.Save.roomStates[room.Number] == RoomState.Reachable)
                    .MinBy(room => (room.Layout.scoreRequired, room.Layout.keysRequired))?.Number is { } room)
         {
-            board.UnlockRoom(room);
+            var door = game.Fixture<RoomDoor>(room);
+            game.LookAt(door.Host.Position);
+            door.OpenRoom();
+            game.Run(1);
             ReadScene();
-            board.StopRoomFog(room);
+            LightCrystal();
             if (board.Items.FirstOrDefault(item => item.Family.Kind == FamilyKind.Cage
                     && board.GetRoomNumber(item.column, item.row) == room) is { } cage)
             {
@@ -31,6 +35,20 @@ public static class StoryTour
                 cinematics.OpenPrison(cage);
                 ReadScene();
             }
+        }
+
+        void LightCrystal()
+        {
+            if (board.FindActiveCrystal() is not { } crystal)
+                return;
+
+            game.LookAt(crystal.Host.Position);
+            game.Run(2);
+            if (game.FindButton("close") is { } ratingRequest)
+                game.Click(ratingRequest);
+            game.Run(1);
+            game.Click(crystal.View.statusBar.ScreenPosition);
+            game.RunUntil(() => game.Save.roomStates[crystal.roomID] == RoomState.Open, "the fog to lift");
         }
 
         void ReadScene()

@@ -81,12 +81,16 @@ public sealed partial class BoardCastle
         yield return Wait.For(circle.Converge());
         yield return Wait.Seconds(0.5f);
 
+        var others = creatures.Count - selection.Count;
         ConvertCreatureMatches(selection, tile);
+        var newcomers = creatures.Skip(others).Select(CreateCreateFromHouse).ToList();
+        circle.Present(newcomers);
         yield return Wait.Seconds(0.1f);
         circle.Burst();
         Sounds.CreatureAppearLoop();
 
         yield return Wait.Until(() => Cinematics.CutsceneFinished);
+        newcomers.ForEach(newcomer => newcomer.RestoreReferences());
         Tutorial.FinalizeMergeTutorial();
         if (!creatureHouse.View.hitPointBar.IsShown)
             yield return Wait.Seconds(3.1f);

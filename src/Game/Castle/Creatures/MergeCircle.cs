@@ -71,6 +71,18 @@ public sealed class MergeCircle
             dancer.Vanish();
     }
 
+    /// <summary>Stands what the merge has made in the light. They would walk out of the close-up unseen.</summary>
+    public void Present(IReadOnlyList<CreatureInCastle> newcomers)
+    {
+        const float Spacing = 64;
+        foreach (var (i, newcomer) in newcomers.Index())
+        {
+            newcomer.Pause();
+            newcomer.Host.Position = centre + new Vector2(Spacing * (i - (newcomers.Count - 1) / 2f), newcomer.YOffset - 20);
+            newcomer.RotateToDirection(centre.X);
+        }
+    }
+
     public void Burst()
     {
         light.Parent!.AddParticles(Fireworks).At(light.Position).Sorted(SortingOrders.Gauges);

@@ -68,6 +68,9 @@ public abstract class ClickableInCastle(FixtureSite site) : CastleComponent(site
     {
     }
 
+    // Nothing can be pressed in a cutscene, and at its close zoom a button would hide the actors.
+    protected override void LateUpdate() => View.FadeSigns(BoardCastle.TakesInput);
+
     protected override void OnHidden() => Unsubscribe();
 
     protected override void OnDestroyed() => Unsubscribe();

@@ -56,6 +56,14 @@ public abstract class FixtureView
     /// <summary>One of its bars or buttons covers this point of the world.</summary>
     public bool HasSignAt(Vector2 point) => signs.Any(entry => entry.Sign.IsVisible && entry.Collider.WorldArea.Contains(point));
 
+    /// <summary>Fades its bars and buttons one frame's way in or out.</summary>
+    public void FadeSigns(bool isWanted)
+    {
+        const float FadePerFrame = 0.1f;
+        foreach (var (sign, _) in signs)
+            sign.Alpha = Math.Clamp(sign.Alpha + (isWanted ? FadePerFrame : -FadePerFrame), 0, 1);
+    }
+
     public void ClickAnimation() => host.StartRoutine(Click());
 
     /// <summary>A bar over the object. A press on it is a press on the object.</summary>

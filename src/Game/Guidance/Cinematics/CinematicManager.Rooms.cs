@@ -10,6 +10,9 @@ public sealed partial class CinematicManager
 {
     private const int FirstAfterDoorDialog = 100;
 
+    /// <summary>From the crystal. The wizard hovers behind it to the left, and would be cut off.</summary>
+    private static readonly Vector2 AmongTheSpeakers = new(-17, 32);
+
     private static readonly (int column, int row) VaultDoor = (41, 33);
 
     /// <summary>A cage scene is waiting for its creature, which the board then puts in <see cref="prisoner"/>.</summary>
@@ -45,7 +48,7 @@ public sealed partial class CinematicManager
         var isWithDidezaz = dialogCastleManager.DialogWithDidezaz(dialog);
         if (Hub.IsUIOpen)
             Hub.BackButton();
-        ShowCinematicStripes(1, crystal.Host.Position, CloseUp, returnZoomBack: true);
+        ShowCinematicStripes(1, crystal.Host.Position + AmongTheSpeakers, CloseUp, returnZoomBack: true);
         Fly((column, row + 2), (column, row - 1), isFast: true);
         yield return Wait.Seconds(1);
 
