@@ -22,7 +22,7 @@ public static class StoryTour
                    .MinBy(room => (room.Layout.scoreRequired, room.Layout.keysRequired))?.Number is { } room)
         {
             var door = game.Fixture<RoomDoor>(room);
-            game.LookAt(door.Host.Position);
+            cinematics.SetCameraPos(door.Host.Position);
             door.OpenRoom();
             game.Run(1);
             ReadScene();
@@ -42,7 +42,7 @@ public static class StoryTour
             if (board.FindActiveCrystal() is not { } crystal)
                 return;
 
-            game.LookAt(crystal.Host.Position);
+            cinematics.SetCameraPos(crystal.Host.Position);
             game.Run(2);
             if (game.FindButton("close") is { } ratingRequest)
                 game.Click(ratingRequest);
