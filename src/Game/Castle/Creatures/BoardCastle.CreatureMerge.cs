@@ -90,10 +90,10 @@ public sealed partial class BoardCastle
         Sounds.CreatureAppearLoop();
 
         yield return Wait.Until(() => Cinematics.CutsceneFinished);
-        newcomers.ForEach(newcomer => newcomer.RestoreReferences());
         Tutorial.FinalizeMergeTutorial();
         if (!creatureHouse.View.hitPointBar.IsShown)
             yield return Wait.Seconds(3.1f);
+        newcomers.ForEach(newcomer => newcomer.RestoreReferences());
         creatureHouse.View.hitPointBar.Show();
         Hub.UpdateCreatureButtonBadge();
     }

@@ -9,6 +9,7 @@ public sealed partial class CinematicManager
     private const float LongestGlideSeconds = 3;
     private const float MoveSeconds = 2;
     private const float CameraShakeOffset = 10;
+    private const float CameraStompOffset = 4;
     private const int CameraShakeTimes = 5;
 
     private Routine? move;
@@ -69,6 +70,19 @@ public sealed partial class CinematicManager
                 Camera.Position += jolt;
                 yield return Wait.Frame;
                 Camera.Position -= jolt;
+            }
+        }
+    }
+
+    /// <summary>Recoils a few steps and comes back, as under a heavy footfall.</summary>
+    public IEnumerator<Wait> CameraStomp()
+    {
+        foreach (var step in new[] { CameraStompOffset, -CameraStompOffset })
+        {
+            for (var pass = 1; pass < CameraShakeTimes; pass++)
+            {
+                Camera.OrthographicSize += step;
+                yield return Wait.Frame;
             }
         }
     }

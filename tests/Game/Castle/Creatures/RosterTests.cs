@@ -61,12 +61,14 @@ public class RosterTests
 
         game.Castle.NewCreatureAnimation(game.Castle.creatures[^1]);
         game.AwaitResults();
+        game.Run(1);
 
         var belongings = game.Belongings();
         Assert.Equal((left, made), (belongings[tag], belongings.GetValueOrDefault("Mage01_02")));
         Assert.Equal(score + 30 * made, game.Save.scoreCastle);
         Assert.Equal(CastleState.boardAvailable, game.Castle.currentState);
         Assert.True(game.Castle.creatureHouse.View.hitPointBar.IsShown);
+        Assert.DoesNotContain(game.Castle.AwakeCreatures, creature => creature.IsStopped);
     }
 
     [Fact]
