@@ -14,29 +14,57 @@ public sealed class CastleEffects(Space space)
 
     private static readonly ParticleEffect Sparks = new(Spark)
     {
-        Count = 14, Speed = (140, 330), Drag = 4.5f, Life = (0.45f, 0.85f), Size = (11, 22), Spin = 160, Tints = Golden,
+        Count = 14,
+        Speed = (140, 330),
+        Drag = 4.5f,
+        Life = (0.45f, 0.85f),
+        Size = (11, 22),
+        Spin = 160,
+        Tints = Golden,
     };
 
     private static readonly ParticleEffect Debris = new("match3/shard", Dot)
     {
-        Count = 12, Speed = (110, 230), Spread = 150, Gravity = 620, Life = (0.45f, 0.7f),
-        Size = (5, 11), EndSize = 0.7f, Spin = 500,
+        Count = 12,
+        Speed = (110, 230),
+        Spread = 150,
+        Gravity = 620,
+        Life = (0.45f, 0.7f),
+        Size = (5, 11),
+        EndSize = 0.7f,
+        Spin = 500,
     };
 
     private static readonly ParticleEffect Smoke = new(Puff)
     {
-        Count = 7, Speed = (30, 80), Drag = 4, Area = new(30, 14), Life = (0.35f, 0.55f), Size = (18, 28), EndSize = 1.4f,
-        Spin = 50, Tints = [Palette.Sunlight.Faded(0.85f)],
+        Count = 7,
+        Speed = (30, 80),
+        Drag = 4,
+        Area = new(30, 14),
+        Life = (0.35f, 0.55f),
+        Size = (18, 28),
+        EndSize = 1.4f,
+        Spin = 50,
+        Tints = [Palette.Sunlight.Faded(0.85f)],
     };
 
     private static readonly ParticleEffect Kicked = Smoke with
     {
-        Count = 3, Size = (10, 16), Speed = (110, 170), Spread = 30, Area = default,
+        Count = 3,
+        Size = (10, 16),
+        Speed = (110, 170),
+        Spread = 30,
+        Area = default,
     };
 
     private static readonly ParticleEffect Rising = Sparks with
     {
-        Count = 16, Speed = (50, 130), Spread = 40, Drag = 1, Area = new(46, 20), Size = (8, 16),
+        Count = 16,
+        Speed = (50, 130),
+        Spread = 40,
+        Drag = 1,
+        Area = new(46, 20),
+        Size = (8, 16),
     };
 
     /// <summary>The items draw breath, rush together, and burst into the light that their successor comes out of.</summary>

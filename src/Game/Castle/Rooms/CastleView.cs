@@ -11,8 +11,14 @@ public sealed class CastleView
 
     private static readonly ParticleEffect Dust = new("castle/dust")
     {
-        Count = 3, Life = (0.6f, 1.1f), Speed = (25, 70), Drag = 2, Spread = 200,
-        Size = (22, 36), EndSize = 1.7f, Area = new(34, 14),
+        Count = 3,
+        Life = (0.6f, 1.1f),
+        Speed = (25, 70),
+        Drag = 2,
+        Spread = 200,
+        Size = (22, 36),
+        EndSize = 1.7f,
+        Area = new(34, 14),
     };
 
     private readonly CastleLayout castle;

@@ -16,7 +16,12 @@ public sealed class FogView(SceneObject parent, CastleLayout castle)
 
     private static readonly ParticleEffect Glitter = new("castle/glint")
     {
-        Count = 2, Life = (0.5f, 0.9f), Speed = (30, 70), Spread = 70, Size = (9, 16), Area = new(50, 24),
+        Count = 2,
+        Life = (0.5f, 0.9f),
+        Speed = (30, 70),
+        Spread = 70,
+        Size = (9, 16),
+        Area = new(50, 24),
     };
 
     private readonly List<SceneObject> fogTiles = [];

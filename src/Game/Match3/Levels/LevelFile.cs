@@ -7,7 +7,9 @@ public sealed class LevelFile
 
     private static readonly Dictionary<string, GameType> Counters = new()
     {
-        ["moves"] = GameType.Moves, ["seconds"] = GameType.Time, ["coin-seconds"] = GameType.CoinsTime,
+        ["moves"] = GameType.Moves,
+        ["seconds"] = GameType.Time,
+        ["coin-seconds"] = GameType.CoinsTime,
     };
 
     private static readonly string[] Keys = [.. Counters.Keys, "colours", "goals", "teach", "banner", "hint", "camera"];

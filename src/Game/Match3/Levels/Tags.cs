@@ -52,18 +52,44 @@ public static class Tags
     /// <summary>What level files call the pieces that a board is dealt from.</summary>
     public static IReadOnlyDictionary<string, string> ColorWords { get; } = new Dictionary<string, string>
     {
-        ["red"] = Red, ["green"] = Green, ["blue"] = Blue, ["yellow"] = Yellow, ["violet"] = Violet, ["coin"] = Coin,
+        ["red"] = Red,
+        ["green"] = Green,
+        ["blue"] = Blue,
+        ["yellow"] = Yellow,
+        ["violet"] = Violet,
+        ["coin"] = Coin,
     };
 
     /// <summary>What level files call everything that can be a goal.</summary>
     public static IReadOnlyDictionary<string, string> GoalWords { get; } = new Dictionary<string, string>(ColorWords)
     {
-        ["paper"] = Paper, ["red-paper"] = PaperRed, ["green-paper"] = PaperGreen, ["blue-paper"] = PaperBlue,
-        ["yellow-paper"] = PaperYellow, ["violet-paper"] = PaperViolet, ["green-grass"] = GrassGreen,
-        ["violet-grass"] = GrassViolet, ["box"] = Box, ["red-box"] = BoxRed, ["green-box"] = BoxGreen, ["blue-box"] = BoxBlue,
-        ["yellow-box"] = BoxYellow, ["violet-box"] = BoxViolet, ["bell"] = Bell, ["crow"] = Crow, ["grave"] = Grave,
-        ["candle"] = Candle, ["amber"] = Amber, ["amber2"] = Amber2, ["mushroom"] = Mushroom, ["chain"] = Chain, ["fog"] = Fog,
-        ["ivy"] = Ivy, ["wax"] = Wax, ["ice"] = Ice, ["potion"] = Potion,
+        ["paper"] = Paper,
+        ["red-paper"] = PaperRed,
+        ["green-paper"] = PaperGreen,
+        ["blue-paper"] = PaperBlue,
+        ["yellow-paper"] = PaperYellow,
+        ["violet-paper"] = PaperViolet,
+        ["green-grass"] = GrassGreen,
+        ["violet-grass"] = GrassViolet,
+        ["box"] = Box,
+        ["red-box"] = BoxRed,
+        ["green-box"] = BoxGreen,
+        ["blue-box"] = BoxBlue,
+        ["yellow-box"] = BoxYellow,
+        ["violet-box"] = BoxViolet,
+        ["bell"] = Bell,
+        ["crow"] = Crow,
+        ["grave"] = Grave,
+        ["candle"] = Candle,
+        ["amber"] = Amber,
+        ["amber2"] = Amber2,
+        ["mushroom"] = Mushroom,
+        ["chain"] = Chain,
+        ["fog"] = Fog,
+        ["ivy"] = Ivy,
+        ["wax"] = Wax,
+        ["ice"] = Ice,
+        ["potion"] = Potion,
     };
 
     public static bool IsPowerUp(string tag) => tag is Column or Row or Area or ColorDestroyer or Cross;

@@ -14,14 +14,24 @@ public sealed class BoardEffects
 
     private static readonly ParticleEffect Debris = new()
     {
-        Count = 8, Life = (0.5f, 0.85f), Speed = (110, 270), Spread = 230, Gravity = 900, Size = (15, 27), EndSize = 0.6f,
+        Count = 8,
+        Life = (0.5f, 0.85f),
+        Speed = (110, 270),
+        Spread = 230,
+        Gravity = 900,
+        Size = (15, 27),
+        EndSize = 0.6f,
         Spin = 420,
         Area = new(22),
     };
 
     private static readonly ParticleEffect Glow = new("effects/glow")
     {
-        Count = 1, Life = (0.3f, 0.3f), Speed = (0, 0), Size = (70, 70), EndSize = 1.5f,
+        Count = 1,
+        Life = (0.3f, 0.3f),
+        Speed = (0, 0),
+        Size = (70, 70),
+        EndSize = 1.5f,
     };
 
     private static readonly ParticleEffect BlastSmoke =

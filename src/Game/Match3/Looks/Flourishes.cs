@@ -9,19 +9,36 @@ public sealed class Flourishes(SceneObject layer)
 
     public static ParticleEffect Sparks { get; } = new(TileArt.Key("sparkle"))
     {
-        Count = 10, Speed = (90, 260), Drag = 4, Size = (10, 22), EndSize = 0.1f, Spin = 200,
+        Count = 10,
+        Speed = (90, 260),
+        Drag = 4,
+        Size = (10, 22),
+        EndSize = 0.1f,
+        Spin = 200,
         Tints = [Color.White, Color.Hex(0xffe680)],
     };
 
     public static ParticleEffect Flames { get; } = new(TileArt.Key("flame"))
     {
-        Count = 5, Life = (0.35f, 0.65f), Speed = (20, 70), Spread = 90, Gravity = -160, Size = (30, 54), Area = new(44, 26),
+        Count = 5,
+        Life = (0.35f, 0.65f),
+        Speed = (20, 70),
+        Spread = 90,
+        Gravity = -160,
+        Size = (30, 54),
+        Area = new(44, 26),
         Spin = 14,
     };
 
     public static ParticleEffect Smoke { get; } = new(TileArt.Key("smoke"))
     {
-        Count = 6, Life = (0.45f, 0.75f), Speed = (30, 90), Drag = 3, Gravity = -40, Size = (18, 30), EndSize = 1.5f,
+        Count = 6,
+        Life = (0.45f, 0.75f),
+        Speed = (30, 90),
+        Drag = 3,
+        Gravity = -40,
+        Size = (18, 30),
+        EndSize = 1.5f,
         Area = new(26),
         Tints = [Color.White.Faded(0.8f)],
     };

@@ -10,15 +10,30 @@ public static class Festivities
 
     public static ParticleEffect Confetti { get; } = new(TileArt.Key("shard"), TileArt.Key("scrap"), TileArt.Key("sparkle"))
     {
-        Count = 70, Life = (1.3f, 2.3f), Speed = (350, 1100), Spread = 150, Drag = 2.6f, Gravity = 330, Size = (16, 30),
+        Count = 70,
+        Life = (1.3f, 2.3f),
+        Speed = (350, 1100),
+        Spread = 150,
+        Drag = 2.6f,
+        Gravity = 330,
+        Size = (16, 30),
         EndSize = 0.8f,
-        Spin = 400, Tints = [Palette.Gold, Palette.Pink, Palette.Blue, Palette.Green, Palette.Orange, Color.White],
+        Spin = 400,
+        Tints = [Palette.Gold, Palette.Pink, Palette.Blue, Palette.Green, Palette.Orange, Color.White],
     };
 
     public static ParticleEffect ConfettiRain { get; } = Confetti with
     {
-        Count = 36, Loops = true, Life = (3.5f, 6), Speed = (110, 210), Direction = 180, Spread = 30, Drag = 0, Gravity = 12,
-        Area = new(720, 20), Spin = 200,
+        Count = 36,
+        Loops = true,
+        Life = (3.5f, 6),
+        Speed = (110, 210),
+        Direction = 180,
+        Spread = 30,
+        Drag = 0,
+        Gravity = 12,
+        Area = new(720, 20),
+        Spin = 200,
     };
 
     public static Sprite AddRays(this SceneObject parent) =>
