@@ -9,7 +9,7 @@ namespace Solvo.Playtest.Shots;
 /// <summary>One room in each of its states, and the whole castle closed and open.</summary>
 public static class CastleShots
 {
-    private static readonly (int, int) Poster = (1600, 2134);
+    private static readonly (int, int) Poster = (2100, 2800);
 
     private static readonly (string Name, int Column, int Row)[] CloseUps =
         [("hall", 32, 23), ("kitchen", 39, 20), ("library", 44, 47), ("fountain", 61, 35), ("keep", 75, 52), ("islet", 18, 44)];
@@ -21,9 +21,9 @@ public static class CastleShots
         Look(album, Stages.AfterTutorial(album.Setup), "zoomed-out", 36, 28, 900);
 
         var poster = album.Setup with { Window = Poster };
-        Look(album, WithoutInterface(Stages.AfterTutorial(poster)), "whole-closed", 46, 38, 2900);
+        Look(album, WithoutInterface(Stages.AfterTutorial(poster)), "whole-closed", 48, 37, 2950);
         var open = Stages.AfterTutorial(poster with { Prepare = save => Array.Fill(save.roomStates, RoomState.Open) });
-        Look(album, WithoutInterface(open), "whole-open", 46, 38, 2900);
+        Look(album, WithoutInterface(open), "whole-open", 48, 37, 2950);
         Look(album, open, "open-rooms", 54, 36, 800);
         foreach (var (name, column, row) in CloseUps)
             Look(album, open, "close-" + name, column, row, 300);

@@ -4,14 +4,18 @@ namespace Solvo.Game.Castle.Fixtures;
 public sealed class ReserveView : FixtureView
 {
     private const string IsReserveItem = "isReserveItem";
+    private const int CloudOrder = 400;
 
     private readonly SceneObject reserveItemsCloud;
     private readonly Image reserveItemsImage;
     private readonly Gauge hitPointBar;
 
     public ReserveView(SceneObject host)
-        : base(host, "fixtures/reserve", 400, new Rect(-30, -14, 60, 92))
+        : base(host, "fixtures/reserve", CloudOrder, new Rect(-30, -14, 60, 92))
     {
+        // Only the cloud hovers over its neighbours: the pad lies on the floor, behind what stands in front of it.
+        Picture.Order = host.Order - CloudOrder;
+
         var hover = body.AddChild("hover");
         hover.Animator.State("float", Motion.Bob(3, 2.2f)).Parameter(IsReserveItem, "float").SetBool(IsReserveItem, true);
         reserveItemsCloud = hover.AddSprite("fixtures/reserve-cloud").Animated(Motion.PopIn).Hidden();
