@@ -13,7 +13,7 @@ public static class ArtShots
     private const string OtherFacing = "_R";
 
     // The same for all, so that growth from level to level shows.
-    private const float CatalogScale = 0.9f;
+    private const float CatalogScale = 0.8f;
 
     private static readonly (int, int) Paper = (1350, 1800);
     private static readonly Color Floor = Color.Hex(0xdfb586);

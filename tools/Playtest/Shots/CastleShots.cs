@@ -9,6 +9,8 @@ namespace Solvo.Playtest.Shots;
 /// <summary>One room in each of its states, and the whole castle closed and open.</summary>
 public static class CastleShots
 {
+    private const string NextLine = "dialog/continue";
+
     private static readonly (int, int) Poster = (2100, 2800);
 
     private static readonly (string Name, int Column, int Row)[] CloseUps =
@@ -21,9 +23,9 @@ public static class CastleShots
         Look(album, Stages.AfterTutorial(album.Setup), "zoomed-out", 36, 28, 900);
 
         var poster = album.Setup with { Window = Poster };
-        Look(album, WithoutInterface(Stages.AfterTutorial(poster)), "whole-closed", 48, 37, 2950);
+        Look(album, WithoutInterface(Stages.AfterTutorial(poster)), "whole-closed", 46, 38, 3000);
         var open = Stages.AfterTutorial(poster with { Prepare = save => Array.Fill(save.roomStates, RoomState.Open) });
-        Look(album, WithoutInterface(open), "whole-open", 48, 37, 2950);
+        Look(album, WithoutInterface(open), "whole-open", 46, 38, 3000);
         Look(album, open, "open-rooms", 54, 36, 800);
         foreach (var (name, column, row) in CloseUps)
             Look(album, open, "close-" + name, column, row, 300);
@@ -45,6 +47,14 @@ public static class CastleShots
         Press(game.Castle.FindActiveDoor());
         After(1.7f, "room-3-opening");
         After(0.8f, "room-4-fogged");
+        game.RunUntil(() => game.FindButton(NextLine) is not null, "the room's dialog");
+        while (game.FindButton(NextLine) is { } line)
+        {
+            game.Click(line);
+            game.Run(1);
+        }
+
+        game.Run(4);
         Press(game.Castle.FindActiveCrystal());
         After(2.9f, "room-5-clearing");
         After(3, "room-6-open");
