@@ -114,12 +114,12 @@ public sealed partial class CastleBot(HeadlessGame game)
     {
         game.RunUntil(() => game.Scene == GameplayScene.Name, "the level");
         game.Step();
+        var isTimed = game.Find<EndGameControler>().GameType != GameType.Moves;
         var bot = new LevelBot(game);
-        var result = bot.Play();
+        var moves = bot.Play().Moves;
 
         // Against a clock the bot has already taken its time.
-        var isTimed = game.Find<EndGameControler>().GameType != GameType.Moves;
-        var thought = isTimed ? TimeSpan.Zero : result.Moves * ThoughtPerMove;
+        var thought = isTimed ? TimeSpan.Zero : moves * ThoughtPerMove;
         game.Clock.Advance(thought);
         Diary.NoteLevel(thought);
         bot.Leave();

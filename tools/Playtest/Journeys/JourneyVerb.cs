@@ -80,7 +80,7 @@ public static class JourneyVerb
         if (rooms.Length == 0)
             return game.PlayTime.TotalMinutes;
 
-        bot.Diary.Opened += milestone => Console.Error.Write($"{milestone.Room} ");
+        bot.Diary.Opened += milestone => Console.Error.WriteLine($"seed {setup.Seed}: room {milestone.Room}");
         try
         {
             bot.PlayUntil(() => rooms.All(room => game.Save.roomStates[room] >= RoomState.Open));

@@ -1,0 +1,37 @@
+using Solvo.Game;
+using Solvo.Game.Data.Saves;
+using Solvo.Playtest.Checks;
+using Solvo.Playtest.Journeys;
+
+namespace Solvo.Tests.Playtest;
+
+public sealed class PacingTests
+{
+    [Fact]
+    public void The_first_five_doors_open_within_an_hour_without_a_purchase()
+    {
+        int[] rooms = [4, 5, 1, 6, 2];
+        var game = new HeadlessGame();
+        var bot = new CastleBot(game);
+
+        new Journey(game).PlayTutorial();
+        bot.PlayUntil(() => rooms.All(room => game.Save.roomStates[room] >= RoomState.Open));
+
+        Assert.InRange(bot.Diary.Minutes, 15, 60);
+    }
+
+    // The chest itself is worth next to nothing, so only a check that opens it and merges what comes out finds the profit.
+    [Theory]
+    [InlineData("Castle_Chest_01,false,200,", "Castle_Chest_01,false,60,", "shop, Castle_Chest_01")]
+    [InlineData("Random_Egg,true,0,25,", "Random_Egg,true,0,5,", "quests, BuyEggDaily")]
+    public void A_ware_that_pays_for_itself_is_found(string row, string cheapRow, string fault)
+    {
+        using var scratch = new ScratchFolder();
+        var shipped = ContentFolder.Shipped;
+        foreach (var file in shipped.List("tables", ".csv").Append("castle/catalog.json"))
+            scratch.Put(file, shipped.ReadText(file).Replace(row, cheapRow, StringComparison.Ordinal));
+
+        Assert.Empty(EconomyChecks.Loops(Setup.ShippedContent));
+        Assert.StartsWith(fault, Assert.Single(EconomyChecks.Loops(new GameContent(new ContentFolder(scratch.Root)))));
+    }
+}
