@@ -1,5 +1,6 @@
 using Solvo.Game;
 using Solvo.Game.Data.Saves;
+using Solvo.Playtest.Castle;
 using Solvo.Playtest.Checks;
 using Solvo.Playtest.Journeys;
 
@@ -18,6 +19,20 @@ public sealed class PacingTests
         bot.PlayUntil(() => rooms.All(room => game.Save.roomStates[room] >= RoomState.Open));
 
         Assert.InRange(bot.Diary.Minutes, 15, 60);
+    }
+
+    [Fact]
+    public void A_full_castle_without_coins_or_score_is_no_dead_end()
+    {
+        const int HerbGarden = 8;
+        var game = CastleStages.Grown(new Setup(), CastleStages.EarlyRooms, items: int.MaxValue, creatures: 0)
+            .WithSave(save => (save.coins, save.hardCurrency, save.scoreCastle, save.roomStates[HerbGarden]) = (0, 0, 0, RoomState.Fogged))
+            .EnterCastle();
+        Assert.Equal(0, game.FreeTiles);
+
+        new CastleBot(game).PlayUntil(() => game.Save.roomStates[HerbGarden] >= RoomState.Open);
+
+        Assert.True(game.FreeTiles > 0);
     }
 
     // The chest itself is worth next to nothing, so only a check that opens it and merges what comes out finds the profit.
