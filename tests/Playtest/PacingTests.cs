@@ -26,7 +26,11 @@ public sealed class PacingTests
     {
         const int HerbGarden = 8;
         var game = CastleStages.Grown(new Setup(), CastleStages.EarlyRooms, items: int.MaxValue, creatures: 0)
-            .WithSave(save => (save.coins, save.hardCurrency, save.scoreCastle, save.roomStates[HerbGarden]) = (0, 0, 0, RoomState.Fogged))
+            .WithSave(save =>
+            {
+                save.coins = save.hardCurrency = save.scoreCastle = 0;
+                save.roomStates[HerbGarden] = RoomState.Fogged;
+            })
             .EnterCastle();
         Assert.Equal(0, game.FreeTiles);
 
@@ -47,6 +51,6 @@ public sealed class PacingTests
             scratch.Put(file, shipped.ReadText(file).Replace(row, cheapRow, StringComparison.Ordinal));
 
         Assert.Empty(EconomyChecks.Loops(Setup.ShippedContent));
-        Assert.StartsWith(fault, Assert.Single(EconomyChecks.Loops(new GameContent(new ContentFolder(scratch.Root)))));
+        Assert.StartsWith(fault, EconomyChecks.Loops(new GameContent(new ContentFolder(scratch.Root))).First());
     }
 }

@@ -10,8 +10,11 @@ namespace Solvo.Playtest.Checks;
 /// <summary>No round of buying, merging, opening and selling may leave the player richer than before.</summary>
 public static class EconomyChecks
 {
-    /// <summary>Far more than the longest chain has steps. The event chains feed themselves, so worths are found by repetition.</summary>
+    /// <summary>The event chains feed themselves, so worths are found by repetition.</summary>
     private const int Rounds = 40;
+
+    private const string BuyItems = nameof(QuestType.BuyItemDaily);
+    private const string BuyEggs = nameof(QuestType.BuyEggDaily);
 
     public static IEnumerable<string> Loops(GameContent content)
     {
@@ -22,9 +25,9 @@ public static class EconomyChecks
             yield return $"shop, {ware.tag}: it costs {ware.priceSC} coins and brings back {worths[ware.tag]:0}";
 
         // Nothing sells for gems, so only the quests that reward shopping could pay any back.
-        foreach (var quest in tables.loadQuestsDaily.Rows.Where(row => row.tag is nameof(QuestType.BuyItemDaily) or nameof(QuestType.BuyEggDaily)))
+        foreach (var quest in tables.loadQuestsDaily.Rows.Where(row => row.tag is BuyItems or BuyEggs))
         {
-            var bought = wares.Where(ware => ware.tag == ItemTags.LuckyEgg == (quest.tag == nameof(QuestType.BuyEggDaily)));
+            var bought = wares.Where(ware => ware.tag == ItemTags.LuckyEgg == (quest.tag == BuyEggs));
             if (bought.FirstOrDefault(ware => Pays(quest, ware)) is { } bargain)
                 yield return $"quests, {quest.tag}: buying {bargain.tag} for it pays";
         }
@@ -34,7 +37,7 @@ public static class EconomyChecks
             : quest.rewardHC >= quest.timesToDo * ware.priceHC;
     }
 
-    /// <summary>The coins that one of each item brings on average, to a player who always merges five and does so during an event.</summary>
+    /// <summary>The coins that one of each item brings on average, merging always five and always during an event.</summary>
     private static Dictionary<string, double> BestReturns(FamilyLists lists, LoadMoveables table)
     {
         var share = (double)MergeYield.Of(MergeYield.BonusGroup).Made / MergeYield.BonusGroup;
@@ -52,7 +55,8 @@ public static class EconomyChecks
 
         double Mean(IEnumerable<string> tags) => tags.Select(tag => worths.GetValueOrDefault(tag)).DefaultIfEmpty().Average();
 
-        double AnyItem(int level) => Mean(table.dataMoveables.Where(row => row.isInRandomPull && row.level == level).Select(row => row.tag));
+        double AnyItem(int level) =>
+            Mean(table.dataMoveables.Where(row => row.isInRandomPull && row.level == level).Select(row => row.tag));
 
         double Opened(int level) =>
             BoardCastle.TreasuresInChest * Mean([table.GetTagByTypeAndLevel("Treasures", level)])

@@ -4,7 +4,7 @@ using Solvo.Game;
 
 namespace Solvo.Playtest.Checks;
 
-/// <summary>Holds the terms against the game's source and content: each one asked for exists, and each one is asked for.</summary>
+/// <summary>Each term that the game's source asks for exists, and source or content asks for each term.</summary>
 public static partial class TermChecks
 {
     private static readonly string[] DataFolders = ["castle", "hub", "levels", "story", "tables"];
@@ -33,9 +33,10 @@ public static partial class TermChecks
             .Select(term => $"{terms.File}: the game asks for \"{term}\", which is missing")
             .Concat(terms.All.Keys.Where(term => !IsUsed(term)).Select(term => $"{terms.File}: nothing uses \"{term}\""));
 
-        // A term that is put together, as in $"reward_{kind}", counts if its blanks can be filled with names that occur somewhere.
+        // A term that is put together, as in $"reward_{kind}", counts if known names fill its blanks.
         bool IsUsed(string term) => literals.Contains(term) || inData.Contains(term) || templates.Exists(template =>
-            template.Match(term) is { Success: true } match && match.Groups.Values.Skip(1).All(blank => names.Contains(blank.Value)));
+            template.Match(term) is { Success: true } match
+            && match.Groups.Values.Skip(1).All(blank => names.Contains(blank.Value)));
     }
 
     private static string ProjectFolder()

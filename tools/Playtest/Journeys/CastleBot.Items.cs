@@ -20,6 +20,9 @@ public sealed partial class CastleBot
     private const int SpaceForChest = 26;
     private const int TreasureWorthCollecting = 3;
     private const int MostCarries = 24;
+    private const int JobsTried = 4;
+    private const int Three = MergeYield.SmallestGroup;
+    private const int Five = MergeYield.BonusGroup;
 
     /// <summary>The items that can be picked up.</summary>
     private List<MoveableInCastle> Loose => Board.Hints.GetMoveabalesInUnlockedRooms();
@@ -35,7 +38,7 @@ public sealed partial class CastleBot
         game.FreeTiles >= SpaceForChest
         && (UseAny(item => IsChest(item) || item.Family.Kind == FamilyKind.Basket, "item/open")
             || (game.Save.hardCurrency >= ItemPanel.RoyaleChestPrice
-                && UseAny(item => item.Family.Name == "Royale", "item/open") && hand.Press("royal-chest/open")));
+                && UseAny(IsRoyal, "item/open") && hand.Press("royal-chest/open")));
 
     private bool EmptyReserve() =>
         game.Save.itemsInReserve.Count > 0 && game.FreeTiles > LeastSpace && Attempt(Board.reserveItem, () =>
@@ -52,8 +55,7 @@ public sealed partial class CastleBot
             return false;
 
         var counts = loose.CountBy(item => item.Tag).ToDictionary();
-        return loose.Where(item => item.Family.Kind is FamilyKind.Chain or FamilyKind.Drops or FamilyKind.RandomItem or FamilyKind.Shell)
-            .Where(item => !IsChest(item) && item.Family.Name != "Royale")
+        return loose.Where(IsExpendable)
             .OrderBy(item => Board.Catalog.CanMerge(item.Tag) ? item.score * counts[item.Tag] : 0)
             .Any(item => Use(item, "item/sell"));
     }
@@ -64,10 +66,9 @@ public sealed partial class CastleBot
         var isPressed = IsWaitingForScore || game.FreeTiles < TightSpace;
         return Loose.Where(item => !IsChest(item) && Board.Catalog.CanMerge(item.Tag))
             .GroupBy(item => item.Tag)
-            .Where(kind => kind.Count() >= (isPressed || Board.Catalog.IsEggMatch(kind.Key) ? MergeYield.SmallestGroup : MergeYield.BonusGroup))
-            .OrderBy(kind => (kind.Count() < MergeYield.BonusGroup, kind.First().levelFurniture))
-            .Any(kind => Attempt(kind.Key, () => (kind.Count() >= MergeYield.BonusGroup && Gather(kind.Key, MergeYield.BonusGroup))
-                || Gather(kind.Key, MergeYield.SmallestGroup)));
+            .Where(kind => kind.Count() >= (isPressed || Board.Catalog.IsEggMatch(kind.Key) ? Three : Five))
+            .OrderBy(kind => (kind.Count() < Five, kind.First().levelFurniture))
+            .Any(kind => Attempt(kind.Key, () => Gather(kind.Key, Five) || Gather(kind.Key, Three)));
     }
 
     private bool Gather(string tag, int wanted)
@@ -87,7 +88,9 @@ public sealed partial class CastleBot
             }
 
             var planner = new MergePlanner(Board, kind, wanted);
-            if (planner.Next() is not { } far || planner.Towards(far, hand.Span) is not { } carry || !hand.Carry(carry.Item, carry.Goal))
+            if (planner.Next() is not { } far || planner.Towards(far, hand.Span) is not { } carry)
+                return false;
+            if (!hand.Carry(carry.Item, carry.Goal))
                 return false;
 
             if (!carry.Item.Exists)
@@ -111,10 +114,11 @@ public sealed partial class CastleBot
         var generators = Board.allBoardClickables.OfType<Generator>().Where(generator =>
             generator.takenByCreature is null && game.FreeTiles >= TightSpace
             && Board.FindFreeCreature(creature => generator.IsAvailableForWorkForType(creature.creatureType)) is not null);
-        return items.Concat<Component>(generators).Take(4).ToList().Exists(job => Attempt(job, () => hand.Tap(job, times: 2)));
+        return items.Concat<Component>(generators).Take(JobsTried).ToList().Exists(job => Attempt(job, () => hand.Tap(job, times: 2)));
     }
 
-    private bool UseAny(Predicate<MoveableInCastle> isWanted, string button) => Loose.FindAll(isWanted).Exists(item => Use(item, button));
+    private bool UseAny(Predicate<MoveableInCastle> isWanted, string button) =>
+        Loose.FindAll(isWanted).Exists(item => Use(item, button));
 
     /// <summary>Selects an item, and presses a button of its panel.</summary>
     private bool Use(MoveableInCastle item, string button) => Attempt(item, () =>
@@ -131,6 +135,12 @@ public sealed partial class CastleBot
     });
 
     private static bool IsChest(MoveableInCastle item) => item.Family.Name == "Chests";
+
+    private static bool IsRoyal(MoveableInCastle item) => item.Family.Name == "Royale";
+
+    private static bool IsExpendable(MoveableInCastle item) =>
+        item.Family.Kind is FamilyKind.Chain or FamilyKind.Drops or FamilyKind.RandomItem or FamilyKind.Shell
+        && !IsChest(item) && !IsRoyal(item);
 
     private static bool IsTreasure(MoveableInCastle item) => item.Family.Name == "Treasures";
 }

@@ -1,5 +1,4 @@
 using Solvo.Game.Castle.Families;
-using Solvo.Game.Castle.Merging;
 using Solvo.Game.Hub.Quests;
 using Solvo.Game.Hub.Shop;
 using Solvo.Playtest.Castle;
@@ -14,7 +13,8 @@ public sealed partial class CastleBot
         && Attempt(nameof(MergeCreatures), () => hand.Press("creatures") && PressListed("merge"));
 
     private bool CollectDailyBonus() =>
-        Board.ballVideos.IsLit && Attempt(Board.ballVideos, () => hand.Tap(Board.ballVideos) && hand.Press("bonuses panel/collect"));
+        Board.ballVideos.IsLit
+        && Attempt(Board.ballVideos, () => hand.Tap(Board.ballVideos) && hand.Press("bonuses panel/collect"));
 
     private bool CollectQuests()
     {
@@ -33,8 +33,8 @@ public sealed partial class CastleBot
 
     private bool BuyEggs() =>
         game.FreeTiles >= TightSpace
-        && game.Save.hardCurrency >= MergeYield.BonusGroup * PriceOf(ItemTags.LuckyEgg)
-        && Buy("creatures tab", ItemTags.LuckyEgg, MergeYield.BonusGroup);
+        && game.Save.hardCurrency >= Five * PriceOf(ItemTags.LuckyEgg)
+        && Buy("creatures tab", ItemTags.LuckyEgg, Five);
 
     // Coins go on a chest when a crystal waits and the castle has nothing left to give.
     private bool BuyChest() =>

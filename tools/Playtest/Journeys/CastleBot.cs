@@ -70,8 +70,10 @@ public sealed partial class CastleBot(HeadlessGame game)
         {
             hand.ClearTheScreen();
             Diary.Update();
-            if (isDone() || chores == ChoresBetweenLevels || !Chores.Any(chore => chore()))
+            if (isDone() || chores == ChoresBetweenLevels || Array.Find(Chores, chore => chore()) is not { } done)
                 break;
+
+            Diary.NoteChore(done.Method.Name);
             if (HasRestarts && dice.Chance(RestartChance))
                 Relaunch();
         }

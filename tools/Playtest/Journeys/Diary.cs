@@ -3,7 +3,7 @@ using Solvo.Playtest.Castle;
 
 namespace Solvo.Playtest.Journeys;
 
-/// <summary>How things stood when a room opened. The levels are the story levels won so far; keys and score are what was left.</summary>
+/// <summary>How things stood when a room opened. Levels are story levels won; keys and score are what was left.</summary>
 public sealed record Milestone(
     int Room, int DoorLevel, int Level, double Minutes, double Days, int Keys, int Score, int Coins, int Creatures, int FreeTiles)
 {
@@ -18,6 +18,7 @@ public sealed class Diary(HeadlessGame game)
 {
     private readonly Dictionary<int, int> doorLevels = [];
     private readonly List<Milestone> milestones = [];
+    private readonly SortedDictionary<string, int> chores = [];
     private TimeSpan thought;
 
     public event Action<Milestone>? Opened;
@@ -44,7 +45,10 @@ public sealed class Diary(HeadlessGame game)
     }
 
     public override string ToString() =>
-        $"{Milestone.Heading}\n{string.Join('\n', milestones)}\n{LevelsWon} levels won; {LevelsPlayed} played after the tutorial";
+        $"{Milestone.Heading}\n{string.Join('\n', milestones)}\n{LevelsWon} levels won; {LevelsPlayed} played after the tutorial\n"
+        + string.Join(", ", chores.Select(chore => $"{chore.Key} {chore.Value}"));
+
+    public void NoteChore(string name) => chores[name] = chores.GetValueOrDefault(name) + 1;
 
     public void Update()
     {

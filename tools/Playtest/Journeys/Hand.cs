@@ -19,12 +19,12 @@ public sealed class Hand(HeadlessGame game)
     private const int MostPulls = 16;
     private const int MostDismissals = 600;
 
+    private static readonly string[] WaysOut = ["reward/collect", "close", "ok", "back"];
+    private static readonly float[] Shares = [0, -0.2f, 0.2f, -0.4f, 0.4f];
+
     /// <summary>Spots on a thing, from its middle outwards, as shares of its size.</summary>
     private static readonly Vector2[] Spots =
-    [
-        .. (from x in (float[])[0, -0.2f, 0.2f, -0.4f, 0.4f] from y in (float[])[0, -0.2f, 0.2f, -0.4f, 0.4f] select new Vector2(x, y))
-            .OrderBy(spot => spot.Length()),
-    ];
+        [.. Shares.SelectMany(x => Shares.Select(y => new Vector2(x, y))).OrderBy(spot => spot.Length())];
 
     private Camera Camera => game.Castle.Camera;
 
@@ -40,7 +40,7 @@ public sealed class Hand(HeadlessGame game)
         && game.Find<GameStartManager>()
             is { IsUIOpen: false, Trip.IsUnderWay: false, Rewards.IsWaitingToCollect: false, View.mainUI.IsShown: true };
 
-    /// <summary>Reads dialogs, takes rewards, turns offers down and sits through cutscenes, until the castle takes presses.</summary>
+    /// <summary>Reads dialogs, takes rewards, turns offers down and sits through cutscenes.</summary>
     public void ClearTheScreen()
     {
         for (var looks = 0; !IsScreenClear; looks++)
@@ -53,8 +53,7 @@ public sealed class Hand(HeadlessGame game)
                 game.Run(SecondsToRead);
                 game.Click(dialog.ScreenPosition);
             }
-            else if (((string[])["reward/collect", "close", "ok", "back"]).Select(game.FindButton).OfType<Button>().FirstOrDefault()
-                is { } button)
+            else if (WaysOut.Select(game.FindButton).OfType<Button>().FirstOrDefault() is { } button)
             {
                 game.Click(button);
             }
@@ -139,7 +138,8 @@ public sealed class Hand(HeadlessGame game)
     {
         var screen = Rect.Between(Vector2.Zero, game.Engine.Screen.Size);
         var bare = Spots.Select(spot => screen.Center + spot * screen.Size)
-            .Where(point => game.Engine.Pointer.WidgetAt(point) is null && ThingAt(point) is not (MoveableInCastle or CreatureInCastle))
+            .Where(point => game.Engine.Pointer.WidgetAt(point) is null)
+            .Where(point => ThingAt(point) is not (MoveableInCastle or CreatureInCastle))
             .ToList();
         if (bare.Count == 0 || !IsScreenClear || wanted.Length() < 2 * InputState.TapSlack)
             return;

@@ -15,7 +15,7 @@ public static class JourneyVerb
 
     public static Command Create()
     {
-        var until = new Option<string>("--until") { Description = "tutorial, room:N or end.", DefaultValueFactory = _ => "tutorial" };
+        var until = new Option<string>("--until") { HelpName = "tutorial|room:N|end", DefaultValueFactory = _ => "tutorial" };
         var restarts = new Option<bool>("--restarts") { Description = "Quits or kills the game at random moments." };
         var monkey = new Option<bool>("--monkey") { Description = "One run for each tutorial step, with a monkey let loose there." };
         var runs = new Option<int>("--runs") { Description = "Seeds to play, from --seed on.", DefaultValueFactory = _ => 1 };
@@ -53,7 +53,7 @@ public static class JourneyVerb
         {
             "tutorial" => [],
             "end" => free,
-            _ when until.Split(':') is ["room", var number] && int.TryParse(number, out var room) && free.Contains(room) => [room],
+            _ when until.Split(':') is ["room", var n] && int.TryParse(n, out var room) && free.Contains(room) => [room],
             _ => throw new PlaytestFault($"'{until}' is not tutorial, end, or room:N of a room that play can open"),
         };
     }

@@ -36,7 +36,8 @@ public sealed class MergePlanner(BoardCastle board, IReadOnlyList<MoveableInCast
             .Where(stage => IsWithinSpan(stage) && Left(stage) < far.Distance - TileGeometry.ColumnStep.X && !Merges(stage))
             .MinBy(Left);
 
-        bool IsWithinSpan(Carry carry) => Vector2.Abs(carry.Goal - carry.Item.Center) is var way && way.X <= span.X && way.Y <= span.Y;
+        bool IsWithinSpan(Carry carry) =>
+            Vector2.Abs(carry.Goal - carry.Item.Center) is var way && way.X <= span.X && way.Y <= span.Y;
 
         float Left(Carry stage) => Vector2.Distance(stage.Goal, far.Goal);
     }
@@ -53,7 +54,7 @@ public sealed class MergePlanner(BoardCastle board, IReadOnlyList<MoveableInCast
             from gap in gaps
             where CanDrop(gap.Column, gap.Row, null) || Holds(gap.Column, gap.Row)
             from stride in Strides
-            let slots = Wings.Select(step => (Column: gap.Column + step * stride.Column, Row: gap.Row + step * stride.Row)).ToList()
+            let slots = Wings.Select(n => (Column: gap.Column + n * stride.Column, Row: gap.Row + n * stride.Row)).ToList()
             let open = slots.FindAll(slot => !Holds(slot.Column, slot.Row))
             where open.TrueForAll(slot => CanDrop(slot.Column, slot.Row, null))
             orderby open.Count, kind.Select(item => new Carry(item, gap.Column, gap.Row).Distance)

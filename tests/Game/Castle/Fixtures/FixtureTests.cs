@@ -25,7 +25,8 @@ public class FixtureTests
     [Fact]
     public void TwoDoorsCannotBeOpenedWithTheKeysForOne()
     {
-        var game = CastleStages.Hall([], save => (save.roomStates[1], save.roomStates[2], save.levelKeys) = (-1, -1, 2));
+        var price = Setup.ShippedContent.Castle.castleRoomLayout[2].keysRequired;
+        var game = CastleStages.Hall([], save => (save.roomStates[1], save.roomStates[2], save.levelKeys) = (-1, -1, price));
         var second = game.Fixture<RoomDoor>(2);
 
         game.Tap(game.Fixture<RoomDoor>(1));
@@ -33,8 +34,8 @@ public class FixtureTests
         game.Run(2);
 
         Assert.Equal([RoomState.Open, RoomState.Reachable], game.Save.roomStates[1..3]);
-        Assert.Equal(1, game.Save.levelKeys);
-        Assert.Equal((true, "1/2"), (second.View.hitPointBar.IsShown, second.View.hitPointBar.Text));
+        Assert.Equal(price - 1, game.Save.levelKeys);
+        Assert.Equal((true, $"{price - 1}/{price}"), (second.View.hitPointBar.IsShown, second.View.hitPointBar.Text));
     }
 
     [Fact]
