@@ -11,6 +11,7 @@ public static class BenchVerb
 
         // The castle
         ("castle", CastleBench.Measure),
+        ("panels", FirstShowBench.Measure),
 
         // The levels
         ("level", LevelBench.Measure),

@@ -1,42 +1,59 @@
-using SkiaSharp;
 using Solvo.Game.Castle.Layout;
 using Solvo.Playtest.Castle;
 
 namespace Solvo.Playtest.Benchmarks;
 
-/// <summary>What a step and a drawn frame cost in the open castle, as it fills and as more of it comes into view.</summary>
+/// <summary>What a frame costs in the castle, as it fills and as more of it comes into view.</summary>
 public static class CastleBench
 {
+    private const float UsualZoom = 300;
+    private const int FramesInLap = 300;
+    private const int Laps = 3;
+
+    private static readonly Vector2 Middle = TileGeometry.PositionOf(52, 36);
+    private static readonly Vector2 Lap = new(900, 450);
+
     public static void Measure(Setup setup)
     {
-        // A game that is thrown away, so that the runtime has optimised the code before it is timed.
-        CastleStages.Grown(setup, CastleStages.AllRooms(setup), 1500, 100).Run(300);
+        // The window reads the pictures in the background, and its code is compiled ahead of time.
+        setup.Content.Assets.Prepare(setup.Content.Assets.Art.Keys);
+        Full(setup).Run(300);
 
-        var fresh = Stages.AfterTutorial(setup);
-        MeasureDrawing(fresh, "the fog", TileGeometry.PositionOf(32, 14), 300, "a new castle");
-        MeasureDrawing(fresh, "zoomed out", TileGeometry.PositionOf(50, 35), 900, "a new castle");
-
-        foreach (var (items, creatures) in (ReadOnlySpan<(int, int)>)[(300, 5), (1500, 100)])
-        {
-            var game = CastleStages.Grown(setup, CastleStages.AllRooms(setup), items, creatures);
-            var castle = $"{game.Castle.Items.Count()} items, {game.Castle.creatures.Count} creatures";
-            game.Run(10);
-            new Timings($"step: {castle}").Repeat(1800, () => game.Step()).Print();
-            MeasureDrawing(game, "open sky", new Vector2(-1200, 2750), 300, castle);
-            MeasureDrawing(game, "the hall", TileGeometry.PositionOf(32, 24), 300, castle);
-            MeasureDrawing(game, "zoomed out", TileGeometry.PositionOf(50, 35), 900, castle);
-        }
+        Measure("a new castle", Stages.AfterTutorial(setup));
+        foreach (var game in (HeadlessGame[])[CastleStages.Grown(setup, CastleStages.AllRooms(setup), 300, 5), Full(setup)])
+            Measure($"{game.Castle.Items.Count()} items, {game.Castle.creatures.Count} creatures", game);
     }
 
-    private static void MeasureDrawing(HeadlessGame game, string view, Vector2 position, float zoom, string castle)
-    {
-        using var renderer = new Renderer();
-        using var surface = SKSurface.Create(new SKImageInfo(game.Setup.Window.Width, game.Setup.Window.Height));
-        (game.Castle.Camera.Position, game.Castle.Camera.OrthographicSize) = (position, zoom);
+    /// <summary>Every room open, and more in them than a player would keep.</summary>
+    public static HeadlessGame Full(Setup setup) => CastleStages.Grown(setup, CastleStages.AllRooms(setup), 1500, 100);
 
-        // The first frames bake the pictures.
-        for (var frame = 0; frame < 40; frame++)
-            renderer.Draw(game.Engine, surface.Canvas);
-        new Timings($"CPU draw, {view}: {castle}").Repeat(100, () => renderer.Draw(game.Engine, surface.Canvas)).Print();
+    private static void Measure(string castle, HeadlessGame game)
+    {
+        Console.WriteLine(castle);
+        game.Run(10);
+        new Timings("  step alone").Repeat(1800, () => game.Step()).Print();
+
+        var (camera, widest) = (game.Castle.Camera, game.Setup.Content.CastleTuning.CameraZoom.MaxSoft);
+        using var meter = new FrameMeter(game);
+        (camera.Position, camera.OrthographicSize) = (TileGeometry.PositionOf(32, 24), UsualZoom);
+        meter.Measure("  step and draw, first sight", () => game.Run(1));
+        meter.Measure("  step and draw, hands off", () => game.Run(20));
+        meter.Measure("  step and draw, panning", Pan);
+        meter.Measure("  step and draw, zooming out", () =>
+        {
+            for (; camera.OrthographicSize < widest; game.Step())
+                camera.OrthographicSize = MathF.Min(widest, camera.OrthographicSize * 1.05f);
+        });
+        meter.Measure("  step and draw, panning at the widest zoom", Pan);
+
+        void Pan()
+        {
+            for (var frame = 0; frame < Laps * FramesInLap; frame++)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * frame / FramesInLap);
+                camera.Position = Middle + Lap * new Vector2(-cos, -sin) * (1 - (float)frame / (Laps * FramesInLap));
+                game.Step();
+            }
+        }
     }
 }

@@ -9,6 +9,7 @@ public static class LevelBench
 {
     private const int WarmUpSeconds = 3;
     private const int MeasuredSeconds = 3;
+    private const int CascadeTurns = 12;
 
     private static readonly string OpenBoard =
         "moves: 999\ncolours: red green blue yellow\ngoals: 9999 red, 9999 blue\n"
@@ -62,23 +63,17 @@ public static class LevelBench
         HeadlessGame game = LevelStages.Drawn(setup, OpenBoard);
         LevelBot bot = new LevelBot(game).Open();
         var chooser = new MoveChooser(bot.Board, new Dice((ulong)setup.Seed));
-        var (steps, draws) = (new Timings("step a 9 x 9 cascade"), new Timings("draw a 9 x 9 cascade on the CPU"));
-        using var renderer = new Renderer();
-        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(setup.Window.Width, setup.Window.Height));
-
-        for (int turn = 0; turn < 100; turn++)
+        using var meter = new FrameMeter(game);
+        meter.Measure("step and draw 9 x 9 cascades", () =>
         {
-            bot.Make(chooser.Choose()!.Value);
-            while (!bot.Board.IsRefillFinished)
+            for (int turn = 0; turn < CascadeTurns; turn++)
             {
-                steps.Time(() => game.Step());
-                if (turn < 5)
-                    draws.Time(() => renderer.Draw(game.Engine, surface.Canvas));
+                bot.Make(chooser.Choose()!.Value);
+                while (!bot.Board.IsRefillFinished)
+                    game.Step();
             }
-        }
-
-        steps.Print();
-        draws.Print();
-        new Timings("step an idle 9 x 9 board").Repeat(1000, () => game.Step()).Print();
+        });
+        game.Run(2);
+        meter.Measure("step and draw an idle 9 x 9 board", () => game.Run(20));
     }
 }

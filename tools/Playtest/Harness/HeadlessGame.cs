@@ -44,6 +44,10 @@ public sealed partial class HeadlessGame
     /// <summary>Time spent in frames over all launches, without the time skipped.</summary>
     public TimeSpan PlayTime { get; private set; }
 
+    public event Action? Stepping;
+
+    public event Action? Stepped;
+
     public T Find<T>() where T : Component => Engine.Stage.Find<T>();
 
     public void Step(int frames = 1)
@@ -52,7 +56,9 @@ public sealed partial class HeadlessGame
         {
             Clock.Advance(Tick);
             PlayTime += Tick;
+            Stepping?.Invoke();
             Engine.Step();
+            Stepped?.Invoke();
             Engine.Devices.Notifications.Poll();
             ThrowErrors();
         }
