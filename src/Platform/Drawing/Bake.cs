@@ -5,8 +5,6 @@ namespace Solvo.Platform.Drawing;
 /// <summary>A picture turned into pixels at one scale, by a spare core if one gets to it before the pixels are asked for.</summary>
 internal sealed class Bake : IDisposable
 {
-    private const int PixelsInBand = 32 << 10;
-
     private readonly Lazy<(SKImage Image, Vector2 Corner)> result;
 
     public Bake(Picture picture, float scale)
@@ -22,7 +20,7 @@ internal sealed class Bake : IDisposable
 
     public bool IsDone => result.IsValueCreated;
 
-    public long Bytes => IsDone ? 4L * Image.Width * Image.Height : 0;
+    public int Pixels => IsDone ? Image.Width * Image.Height : 0;
 
     public SKImage Image => result.Value.Image;
 
@@ -44,28 +42,15 @@ internal sealed class Bake : IDisposable
         var corner = new Vector2(MathF.Floor(inked.Left * scale) - 1, MathF.Floor(inked.Top * scale) - 1);
         var (width, height) = ((int)(inked.Right * scale - corner.X) + 2, (int)(inked.Bottom * scale - corner.Y) + 2);
         using var bitmap = new SKBitmap(width, height);
-        var pixels = bitmap.GetPixels();
-
-        // A backdrop or a panel would take one core several frames.
-        var rowsInBand = Math.Max(PixelsInBand / width, height / Environment.ProcessorCount + 1);
-        if (rowsInBand >= height)
-            PaintBand(0);
-        else
-            Parallel.For(0, (height - 1) / rowsInBand + 1, PaintBand);
-
-        bitmap.SetImmutable();
-        return (SKImage.FromBitmap(bitmap), corner);
-
-        void PaintBand(int band)
+        using var pixels = bitmap.PeekPixels();
+        Bands.Paint(pixels, canvas =>
         {
-            var top = band * rowsInBand;
-            var rows = bitmap.Info.WithSize(width, Math.Min(rowsInBand, height - top));
-            using var surface = SKSurface.Create(rows, pixels + top * rows.RowBytes);
-            var canvas = surface.Canvas;
             canvas.Clear();
-            canvas.Translate(-corner.X, -corner.Y - top);
+            canvas.Translate(-corner.X, -corner.Y);
             canvas.Scale(scale);
             canvas.DrawPicture(strokes);
-        }
+        });
+        bitmap.SetImmutable();
+        return (SKImage.FromBitmap(bitmap), corner);
     }
 }

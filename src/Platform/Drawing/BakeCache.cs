@@ -63,6 +63,13 @@ internal sealed class BakeCache : IDisposable
         return bake;
     }
 
+    /// <summary>Starts on a picture that is about to come into view.</summary>
+    public void Foresee(Picture picture, float scale)
+    {
+        if (!shelves.ContainsKey(picture))
+            shelves[picture] = new Shelf { Bakes = { new Bake(picture, scale) { LastUsed = frame } } };
+    }
+
     /// <summary>Helps with the bakes that this frame cannot do without, from the end that the other cores reach last.</summary>
     public void FinishAwaited(Engine engine)
     {
@@ -93,7 +100,7 @@ internal sealed class BakeCache : IDisposable
                 var bake = shelf.Bakes[i];
                 if (frame - bake.LastUsed <= (picture.IsFleeting ? fleetingAge : age))
                 {
-                    bytes += bake.Bytes;
+                    bytes += 4L * bake.Pixels;
                     continue;
                 }
 

@@ -10,6 +10,7 @@ namespace Solvo.Platform.Drawing;
 internal sealed class Painter : IDisposable
 {
     private const float SmallestScale = 0.01f;
+    private const int SlowPixelsForOneCore = 400_000;
 
     private readonly BakeCache bakes = new();
     private readonly LookFilters filters = new();
@@ -47,6 +48,9 @@ internal sealed class Painter : IDisposable
         Note(bake, default, Color.White, matrix);
     }
 
+    /// <summary>Has a picture baked in the background, since it may soon be drawn with this placement.</summary>
+    public void Foresee(Picture picture) => bakes.Foresee(picture, Placement.RestScale);
+
     public void Fill(Rect area, Color color) => Note(null, area, color, Placement.Matrix);
 
     public void BeginClip(Rect area)
@@ -61,23 +65,16 @@ internal sealed class Painter : IDisposable
     public void PaintFrame(Engine engine, SKCanvas canvas)
     {
         bakes.FinishAwaited(engine);
-        Rect? clip = null;
+
+        // Most frames are copied in less time than it would take to call the other cores.
+        var slowPixels = 0f;
         foreach (ref readonly var mark in CollectionsMarshal.AsSpan(marks))
-        {
-            if (clip != mark.Clip)
-            {
-                clip = mark.Clip;
-                canvas.RestoreToCount(1);
-                canvas.Save();
-                canvas.ClipRect(mark.Clip.ToSkia());
-            }
-
-            (paint.Color, paint.ColorFilter) = (mark.Color, mark.Filter);
-            if (mark.Bake is not { IsDone: false })
-                Paint(canvas, mark);
-        }
-
-        canvas.RestoreToCount(1);
+            slowPixels += mark.SlowPixels;
+        using var memory = slowPixels > SlowPixelsForOneCore ? canvas.Surface?.PeekPixels() : null;
+        if (memory is null)
+            Mark.PaintAll(CollectionsMarshal.AsSpan(marks), canvas, paint);
+        else
+            Bands.Paint(memory, PaintBand);
     }
 
     public void Dispose()
@@ -86,8 +83,6 @@ internal sealed class Painter : IDisposable
         paint.Dispose();
     }
 
-    private static bool IsOne(float scale) => MathF.Abs(scale - 1) < 0.0011f;
-
     private void Note(Bake? bake, Rect area, Color color, in Matrix3x2 matrix)
     {
         var placement = Placement;
@@ -95,23 +90,9 @@ internal sealed class Painter : IDisposable
         marks.Add(new Mark(bake, area, matrix, placement.IsPosed, faded, filters.For(placement), Clip));
     }
 
-    private void Paint(SKCanvas canvas, in Mark mark)
+    private void PaintBand(SKCanvas canvas)
     {
-        if (mark.Bake is not { } bake)
-        {
-            canvas.SetMatrix(mark.Matrix.ToSkia());
-            canvas.DrawRect(mark.Area.ToSkia(), paint);
-            return;
-        }
-
-        // A bake that lands pixel on pixel is sharper and several times quicker to copy.
-        var matrix = Matrix3x2.CreateTranslation(bake.Corner) * mark.Matrix;
-        var isOneToOne = !mark.IsPosed && matrix.M12 == 0 && IsOne(matrix.M11) && IsOne(matrix.M22);
-        canvas.SetMatrix((isOneToOne ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix).ToSkia());
-        canvas.DrawImage(bake.Image, 0, 0, new SKSamplingOptions(isOneToOne ? SKFilterMode.Nearest : SKFilterMode.Linear), paint);
+        using var ownPaint = new SKPaint();
+        Mark.PaintAll(CollectionsMarshal.AsSpan(marks), canvas, ownPaint);
     }
-
-    /// <summary>A bake to copy or, without one, an area to fill.</summary>
-    private readonly record struct Mark(
-        Bake? Bake, Rect Area, Matrix3x2 Matrix, bool IsPosed, SKColor Color, SKColorFilter? Filter, Rect Clip);
 }

@@ -6,20 +6,16 @@ namespace Solvo.Playtest.Benchmarks;
 public sealed class Timings(string what)
 {
     private readonly List<double> milliseconds = [];
-    private long start;
-    private long bytes;
+    private readonly List<long> bytes = [];
+    private (long Time, long Bytes) start;
 
-    public void Begin()
-    {
-        bytes -= GC.GetAllocatedBytesForCurrentThread();
-        start = Stopwatch.GetTimestamp();
-    }
+    public void Begin() => start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
 
     public void End()
     {
-        var elapsed = Stopwatch.GetElapsedTime(start);
-        bytes += GC.GetAllocatedBytesForCurrentThread();
+        var (elapsed, allocated) = (Stopwatch.GetElapsedTime(start.Time), GC.GetAllocatedBytesForCurrentThread() - start.Bytes);
         milliseconds.Add(elapsed.TotalMilliseconds);
+        bytes.Add(allocated);
     }
 
     public Timings Repeat(int times, Action work)
@@ -37,9 +33,10 @@ public sealed class Timings(string what)
     public void Print()
     {
         milliseconds.Sort();
+        bytes.Sort();
         var (median, p99) = (milliseconds[milliseconds.Count / 2], milliseconds[milliseconds.Count * 99 / 100]);
         Console.WriteLine(
             $"{what,-52} median {median,6:0.00} ms   p99 {p99,6:0.00} ms   worst {milliseconds[^1],6:0.0} ms"
-            + $"   {bytes / milliseconds.Count,7} B each");
+            + $"   allocates: median {bytes[bytes.Count / 2],5} B, mean {bytes.Average(),6:0} B");
     }
 }

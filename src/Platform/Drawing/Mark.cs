@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Solvo.Platform.Drawing;
+
+/// <summary>One stroke of a frame: a bake to copy or, without one, an area to fill.</summary>
+/// <param name="Matrix">To the frame's pixels from the area, or from the bake's pixels counted from its pivot.</param>
+internal readonly record struct Mark(Bake? Bake, Rect Area, Matrix3x2 Matrix, bool IsPosed, SKColor Color, SKColorFilter? Filter, Rect Clip)
+{
+    /// <summary>How many pixels must be resampled or recoloured, which is what takes a CPU its time.</summary>
+    public float SlowPixels =>
+        Bake is { IsDone: true } && !(IsOneToOne && Filter is null) ? Bake.Pixels * MathF.Abs(Matrix.GetDeterminant()) : 0;
+
+    // A bake that lands pixel on pixel is sharper and several times quicker to copy.
+    private bool IsOneToOne => !IsPosed && Matrix.M12 == 0 && IsOne(Matrix.M11) && IsOne(Matrix.M22);
+
+    /// <summary>Paints marks in their order, inside whatever clip the canvas has.</summary>
+    public static void PaintAll(ReadOnlySpan<Mark> marks, SKCanvas canvas, SKPaint paint)
+    {
+        var depth = canvas.SaveCount;
+        Rect? clip = null;
+        foreach (ref readonly var mark in marks)
+        {
+            if (clip != mark.Clip)
+            {
+                clip = mark.Clip;
+                canvas.RestoreToCount(depth);
+                canvas.Save();
+                canvas.ClipRect(mark.Clip.ToSkia());
+            }
+
+            mark.Paint(canvas, paint);
+        }
+
+        canvas.RestoreToCount(depth);
+    }
+
+    private static bool IsOne(float scale) => MathF.Abs(scale - 1) < 0.0011f;
+
+    private void Paint(SKCanvas canvas, SKPaint paint)
+    {
+        (paint.Color, paint.ColorFilter) = (Color, Filter);
+        if (Bake is null)
+        {
+            canvas.SetMatrix(Matrix.ToSkia());
+            canvas.DrawRect(Area.ToSkia(), paint);
+        }
+        else if (Bake.IsDone)
+        {
+            var matrix = Matrix3x2.CreateTranslation(Bake.Corner) * Matrix;
+            canvas.SetMatrix((IsOneToOne ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix).ToSkia());
+            canvas.DrawImage(Bake.Image, 0, 0, new SKSamplingOptions(IsOneToOne ? SKFilterMode.Nearest : SKFilterMode.Linear), paint);
+        }
+    }
+}
