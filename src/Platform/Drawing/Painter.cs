@@ -10,7 +10,7 @@ namespace Solvo.Platform.Drawing;
 internal sealed class Painter : IDisposable
 {
     private const float SmallestScale = 0.01f;
-    private const int SlowPixelsForOneCore = 400_000;
+    private const int SlowPixelsForOneCore = 600_000;
 
     private readonly BakeCache bakes = new();
     private readonly LookFilters filters = new();
