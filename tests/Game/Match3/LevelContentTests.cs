@@ -50,6 +50,20 @@ public class LevelContentTests
             result => Assert.True(result.Moves > 0));
 
     [Fact]
+    public void The_shipped_levels_leave_no_gap_repeat_no_board_and_use_every_tile_kind()
+    {
+        World world = Setup.ShippedContent.World;
+        Level[] levels = [.. world.Levels.OfType<Level>()];
+
+        Assert.Equal([.. Enumerable.Range(0, 10), .. Enumerable.Range(World.FirstStoryLevel, World.StepBack)], world.Numbers);
+        Assert.Distinct(levels.Select(level =>
+            (level.Width, level.Height, string.Concat(level.BoardLayout.Select(entry => (entry.Cell, entry.TileType))))));
+        Assert.Equal(
+            [TileType.normal],
+            Enum.GetValues<TileType>().Except(levels.SelectMany(level => level.BoardLayout).Select(entry => entry.TileType)));
+    }
+
+    [Fact]
     public void Random_play_on_random_boards_never_throws_hangs_or_spoils_the_board() =>
         Assert.InRange(
             Enumerable.Range(1, 60).AsParallel().Sum(seed => LevelMonkey.Maul(new Setup(seed), actions: 60)), 1500, 3600);

@@ -7,7 +7,7 @@ namespace Solvo.Playtest.Levels;
 /// <summary>Has the bot play each level many times, and prints how hard each one is.</summary>
 public static class LevelsVerb
 {
-    private const int LevelsPerBand = 20;
+    private const int LevelsPerStretch = 40;
     private const double LowestWinRate = 0.1;
 
     /// <summary>Over fewer runs than this, a low rate may be mere bad luck.</summary>
@@ -17,10 +17,12 @@ public static class LevelsVerb
     {
         var runs = new Option<int>("--runs") { Description = "Plays of each level.", DefaultValueFactory = _ => 20 };
         var only = new Option<string>("--only") { Description = "One level, or a range such as 101-120." };
-        return Verb.Create("levels", "Plays each level without boosters or spells, and prints its win rate.", Run, runs, only);
+        var curve = new Option<string>("--curve") { Description = "An SVG file to draw the win rates in." };
+        return Verb.Create(
+            "levels", "Plays each level without boosters or spells, and prints its win rate.", Run, runs, only, curve);
 
         void Run(ParseResult parsed, Setup setup) =>
-            Report(setup, Select(setup.Content.World, parsed.GetValue(only)), parsed.GetValue(runs));
+            Report(setup, Select(setup.Content.World, parsed.GetValue(only)), parsed.GetValue(runs), parsed.GetValue(curve));
     }
 
     /// <summary>One play of a level. Each seed, level and run has dice of its own.</summary>
@@ -38,7 +40,7 @@ public static class LevelsVerb
         return numbers.Length > 0 ? numbers : throw new PlaytestFault($"there is no level in '{range}'");
     }
 
-    private static void Report(Setup setup, int[] numbers, int runs)
+    private static void Report(Setup setup, int[] numbers, int runs, string? curveFile)
     {
         if (runs < 1)
             throw new PlaytestFault("a level must be played at least once");
@@ -56,17 +58,31 @@ public static class LevelsVerb
                 rates[number] = results.Count(result => result.IsWon) / (double)runs;
         }
 
-        foreach (var band in rates.GroupBy(rate => (rate.Key - World.FirstStoryLevel) / LevelsPerBand, rate => rate))
-        {
-            double[] won = [.. band.Select(rate => rate.Value)];
-            Console.WriteLine(
-                $"levels {band.First().Key}-{band.Last().Key}: won {won.Average():0%}, from {won.Min():0%} to {won.Max():0%}");
-        }
+        if (curveFile is not null && rates.Count > 0)
+            File.WriteAllText(curveFile, DifficultyCurve.Draw(rates, runs));
 
+        Summarize(rates);
         Console.WriteLine($"{numbers.Length * runs} plays and {moves} moves in {watch.Elapsed.TotalSeconds:0.0} s");
         int[] tooHard = [.. rates.Keys.Where(number => rates[number] < LowestWinRate)];
         if (runs >= RunsToJudge && tooHard.Length > 0)
-            throw new PlaytestFault($"won less than {LowestWinRate:P0} of the time: {string.Join(", ", tooHard)}");
+            throw new PlaytestFault($"won less than {LowestWinRate:0%} of the time: {string.Join(", ", tooHard)}");
+    }
+
+    /// <summary>A line for each band in each stretch of the game, so that the drift shows, with the levels that stray.</summary>
+    private static void Summarize(Dictionary<int, double> rates)
+    {
+        foreach (var band in rates.Keys.GroupBy(Band.Of))
+        {
+            Console.WriteLine($"{band.Key.Name} levels, meant to be won {band.Key.Lowest:0%} to {band.Key.Highest:0%}:");
+            foreach (var stretch in band.GroupBy(number => (number - World.FirstStoryLevel) / LevelsPerStretch))
+            {
+                double[] won = [.. stretch.Select(number => rates[number])];
+                int[] strays = [.. stretch.Where(number => !band.Key.Holds(rates[number]))];
+                Console.WriteLine(
+                    $"  {stretch.First()}-{stretch.Last()}: won {won.Average():0%}, from {won.Min():0%} to {won.Max():0%}"
+                    + (strays.Length > 0 ? $"; outside the band: {string.Join(", ", strays)}" : ""));
+            }
+        }
     }
 
     private static LevelResult[] PlayMany(Setup setup, int number, int runs)
