@@ -63,6 +63,25 @@ public class LevelContentTests
             Enum.GetValues<TileType>().Except(levels.SelectMany(level => level.BoardLayout).Select(entry => entry.TileType)));
     }
 
+    [Theory]
+    [InlineData(102, Tags.Row, Tags.Column)]
+    [InlineData(104, Tags.Cross)]
+    [InlineData(105, Tags.Area)]
+    [InlineData(106, Tags.ColorDestroyer)]
+    public void A_taught_swap_earns_what_its_banner_promises_however_the_board_is_dealt(int number, params string[] promised)
+    {
+        for (int seed = 1; seed <= 25; seed++)
+        {
+            HeadlessGame game = LevelStages.Shipped(new Setup(seed), number);
+            LevelBot bot = new LevelBot(game).Open();
+            string? Earned() => bot.Board.cells.Select(cell => bot.Board.allDots[cell]?.tag ?? "").FirstOrDefault(Tags.IsPowerUp);
+
+            bot.Make(new Move(bot.Board.tutorialMove!.Item, bot.Board.tutorialMove.Swipe));
+            game.RunUntil(() => Earned() is not null, "the power-up", patience: 1);
+            Assert.Contains(Earned(), promised);
+        }
+    }
+
     [Fact]
     public void Random_play_on_random_boards_never_throws_hangs_or_spoils_the_board() =>
         Assert.InRange(
