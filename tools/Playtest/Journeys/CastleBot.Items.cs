@@ -75,6 +75,7 @@ public sealed partial class CastleBot
     {
         for (var carries = 0; carries < MostCarries; carries++)
         {
+            hand.ClearTheScreen();
             var kind = Loose.FindAll(item => item.Tag == tag);
             if (kind.Count < wanted)
                 return false;
@@ -87,12 +88,10 @@ public sealed partial class CastleBot
                 continue;
             }
 
-            var planner = new MergePlanner(Board, kind, wanted);
-            if (planner.Next() is not { } far || planner.Towards(far, hand.Span) is not { } carry)
-                return false;
-            if (!hand.Carry(carry.Item, carry.Goal))
+            if (new MergePlanner(Board, kind, wanted).Next(hand.Span, item => !shelved.Contains(item)) is not { } carry)
                 return false;
 
+            Attempt(carry.Item, () => hand.Carry(carry.Item, carry.Goal));
             if (!carry.Item.Exists)
             {
                 game.AwaitResults();

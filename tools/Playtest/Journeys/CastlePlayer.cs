@@ -1,7 +1,6 @@
-using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Castle.Fixtures;
+using Solvo.Game.Castle.Gestures;
 using Solvo.Game.Castle.Items;
-using Solvo.Game.Castle.Layout;
 using Solvo.Game.Castle.Merging;
 using Solvo.Playtest.Castle;
 
@@ -12,7 +11,8 @@ public sealed class CastlePlayer(HeadlessGame game, Dice dice)
 {
     private const int Attempts = 40;
 
-    private readonly List<Collider> hits = [];
+    /// <summary>In the world; the window holds this much when the castle is zoomed out.</summary>
+    private static readonly Vector2 LongestDrag = new(560, 560);
 
     private Camera Camera => game.Castle.Camera;
 
@@ -32,15 +32,16 @@ public sealed class CastlePlayer(HeadlessGame game, Dice dice)
     /// <summary>Makes one move towards a merge. False when no three equal items can be brought together.</summary>
     public bool Merge(Func<string, bool>? isWanted = null)
     {
-        var moves = game.Castle.Hints.GetMoveabalesInUnlockedRooms().GroupBy(item => item.Tag)
+        var carry = game.Castle.Hints.GetMoveabalesInUnlockedRooms().GroupBy(item => item.Tag)
             .Where(kind => kind.Count() >= MergeYield.SmallestGroup && isWanted?.Invoke(kind.Key) != false)
-            .SelectMany(kind => kind.SelectMany(item => kind.Where(other => other != item).SelectMany(other => Moves(item, other))));
-        if (moves.OrderBy(_ => dice.Next()).MaxBy(move => Math.Min(move.Group, MergeYield.SmallestGroup)) is not { Group: > 1 } best)
+            .Select(kind => new MergePlanner(game.Castle, [.. kind], MergeYield.SmallestGroup))
+            .Select(planner => planner.Next(LongestDrag, item => GripOf(item) is not null))
+            .FirstOrDefault(found => found is not null);
+        if (carry is null)
             return false;
 
-        var tile = TileGeometry.PositionOf(best.Column, best.Row);
-        if (LookAt(best.Item.View.Grip, tile) && GripOf(best.Item) is { } grip)
-            game.Drag(Camera.WorldToScreen(grip), Camera.WorldToScreen(tile), frames: 15);
+        if (LookAt(carry.Item.View.Grip, carry.Goal) && GripOf(carry.Item) is { } grip)
+            game.Drag(Camera.WorldToScreen(grip), Camera.WorldToScreen(carry.Goal), frames: 15);
         return true;
     }
 
@@ -68,24 +69,13 @@ public sealed class CastlePlayer(HeadlessGame game, Dice dice)
         return false;
     }
 
-    private IEnumerable<Move> Moves(MoveableInCastle item, MoveableInCastle other)
-    {
-        var (c, r) = (other.column, other.row);
-        (int Column, int Row)[] beside = [(c + item.sizeX, r), (c - item.sizeX, r), (c, r + item.sizeY), (c, r - item.sizeY)];
-        var free = beside.Where(tile => tile != (item.column, item.row) && item.TilesEmptyOrOccupiedByThis(tile.Column, tile.Row));
-        return (item.IsSmall ? free.Append((c, r)) : free)
-            .Select(tile => new Move(item, tile.Item1, tile.Item2, game.Castle.MatchesAt(tile.Item1, tile.Item2, item).Count));
-    }
-
     /// <summary>A point of the item that nothing else covers.</summary>
     private Vector2? GripOf(MoveableInCastle item)
     {
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             var point = item.View.Grip + new Vector2(dice.Range(-1f, 1), dice.Range(-1f, 1)) * attempt;
-            game.Castle.Space.Colliders.Overlap(point, 1, hits);
-            if (!hits.Exists(hit => hit.Host.Get<CreatureInCastle>() is not null)
-                && hits.Select(hit => hit.Host.Get<MoveableInCastle>()).FirstOrDefault(found => found is not null) == item)
+            if (ThingAt(point) == item)
                 return point;
         }
 
@@ -97,15 +87,12 @@ public sealed class CastlePlayer(HeadlessGame game, Dice dice)
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             var spot = Window.Min + Window.Size * new Vector2(dice.Range(0f, 1), dice.Range(0f, 1));
-            var (column, row) = TileGeometry.TileAt(Camera.ScreenToWorld(spot));
-            game.Castle.Space.Colliders.Overlap(Camera.ScreenToWorld(spot), 2, hits);
-            if (hits.Count == 0 && game.Castle.ItemCovering(column, row) is null && game.Engine.Pointer.WidgetAt(spot) is null)
+            if (ThingAt(Camera.ScreenToWorld(spot)) is null && game.Engine.Pointer.WidgetAt(spot) is null)
                 return spot;
         }
 
         return null;
     }
 
-    /// <param name="Group">How many equal items touch once it is made.</param>
-    private sealed record Move(MoveableInCastle Item, int Column, int Row, int Group);
+    private Component? ThingAt(Vector2 point) => game.Find<CastleInput>().ThingAt(point);
 }

@@ -26,10 +26,14 @@ public sealed class MergePlanner(BoardCastle board, IReadOnlyList<MoveableInCast
     private int[] Wings => wanted == MergeYield.BonusGroup ? [-2, -1, 1, 2] : [-1, 1];
 
     /// <summary>Null when there is no room to lay them out.</summary>
-    public Carry? Next() => Finishing() ?? Preparing(GapsNear(reach: 2)) ?? Preparing(FreeTiles());
+    /// <param name="span">How far one drag reaches.</param>
+    /// <param name="canGrip">Whether enough of an item shows to pick it up.</param>
+    public Carry? Next(Vector2 span, Predicate<MoveableInCastle> canGrip) =>
+        Finishing().Concat(Preparing(GapsNear(reach: 2))).Concat(Preparing(FreeTiles()))
+            .FirstOrDefault(carry => canGrip(carry.Item)) is { } best ? Towards(best, span) : null;
 
     /// <summary>A stage on the way, for a goal that is further off than one drag can reach.</summary>
-    public Carry? Towards(Carry far, Vector2 span)
+    private Carry? Towards(Carry far, Vector2 span)
     {
         return IsWithinSpan(far) ? far : FreeTiles()
             .Select(tile => new Carry(far.Item, tile.Column, tile.Row))
@@ -42,13 +46,13 @@ public sealed class MergePlanner(BoardCastle board, IReadOnlyList<MoveableInCast
         float Left(Carry stage) => Vector2.Distance(stage.Goal, far.Goal);
     }
 
-    private Carry? Finishing() => GapsNear(reach: 1)
+    private IEnumerable<Carry> Finishing() => GapsNear(reach: 1)
         .SelectMany(tile => kind.Select(item => new Carry(item, tile.Column, tile.Row)))
         .Where(carry => CanDrop(carry.Column, carry.Row, carry.Item))
         .OrderBy(carry => carry.Distance)
-        .FirstOrDefault(carry => GroupAfter(carry) >= wanted);
+        .Where(carry => GroupAfter(carry) >= wanted);
 
-    private Carry? Preparing(IEnumerable<(int Column, int Row)> gaps)
+    private IEnumerable<Carry> Preparing(IEnumerable<(int Column, int Row)> gaps)
     {
         var lines =
             from gap in gaps
@@ -65,7 +69,7 @@ public sealed class MergePlanner(BoardCastle board, IReadOnlyList<MoveableInCast
                 .Where(item => !line.slots.Contains((item.column, item.row)))
                 .SelectMany(item => line.open.Select(slot => new Carry(item, slot.Column, slot.Row)))
                 .OrderBy(carry => carry.Distance))
-            .FirstOrDefault(carry => !Merges(carry));
+            .Where(carry => !Merges(carry));
     }
 
     private IEnumerable<(int Column, int Row)> GapsNear(int reach) => (
