@@ -63,6 +63,18 @@ public sealed partial class CastleBot(HeadlessGame game)
         }
     }
 
+    /// <summary>Opens a door or lights a crystal, because a banner says so.</summary>
+    public bool PassGateNow()
+    {
+        shelved.Clear();
+        return PassGate();
+    }
+
+    /// <summary>Merges three things that look like the picture, or any three without one.</summary>
+    public bool MergeNow(string? picture = null) => Loose.CountBy(item => item.Tag)
+        .Where(kind => Board.Catalog.CanMerge(kind.Key) && (picture is null || Board.Catalog.PictureOf(kind.Key) == picture))
+        .Any(kind => Gather(kind.Key, Three));
+
     private bool KeepHouse(Func<bool> isDone)
     {
         shelved.Clear();

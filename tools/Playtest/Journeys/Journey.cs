@@ -26,7 +26,7 @@ public sealed class Journey
     {
         this.game = game;
         dice = new Dice((ulong)game.Setup.Seed);
-        follower = new TutorialFollower(game, new CastlePlayer(game, dice));
+        follower = new TutorialFollower(game, new CastleBot(game));
         PlanRestart();
     }
 
@@ -50,6 +50,10 @@ public sealed class Journey
 
     public void PlayTutorial(int untilStep = TutorialStep.Done)
     {
+        // The level bot takes over a level only from its start.
+        if (game.Scene == GameplayScene.Name)
+            game.Restart();
+
         var (progress, lastProgress, lastStep) = (Progress, game.PlayTime, game.PlayTime);
         while (game.Save.tutorialStep < untilStep)
         {

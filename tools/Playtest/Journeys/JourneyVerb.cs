@@ -2,40 +2,33 @@ using System.Collections.Concurrent;
 using System.CommandLine;
 using Solvo.Game;
 using Solvo.Game.Data.Saves;
-using Solvo.Game.Scenes;
 using Solvo.Playtest.Checks;
-using Solvo.Playtest.Monkeys;
 
 namespace Solvo.Playtest.Journeys;
 
 /// <summary>Plays the game from a new save, as a player would.</summary>
 public static class JourneyVerb
 {
-    private static readonly TimeSpan MonkeyTime = TimeSpan.FromMinutes(1);
-
     public static Command Create()
     {
         var until = new Option<string>("--until") { HelpName = "tutorial|room:N|end", DefaultValueFactory = _ => "tutorial" };
         var restarts = new Option<bool>("--restarts") { Description = "Quits or kills the game at random moments." };
-        var monkey = new Option<bool>("--monkey") { Description = "One run for each tutorial step, with a monkey let loose there." };
         var runs = new Option<int>("--runs") { Description = "Seeds to play, from --seed on.", DefaultValueFactory = _ => 1 };
-        return Verb.Create("journey", "Plays from a new save, following what the screen says.", Run, until, restarts, monkey, runs);
+        return Verb.Create("journey", "Plays from a new save, following what the screen says.", Run, until, restarts, runs);
 
         void Run(ParseResult parsed, Setup setup)
         {
             var rooms = RoomsToOpen(setup.Content, parsed.GetValue(until)!);
-            int?[] monkeySteps = parsed.GetValue(monkey) ? [.. Enumerable.Range(0, TutorialStep.Last).Cast<int?>()] : [null];
-            var plans = Enumerable.Range(setup.Seed, parsed.GetValue(runs)).SelectMany(seed => monkeySteps.Select(step => (seed, step)));
             var (minutes, faults) = (new ConcurrentBag<double>(), new ConcurrentBag<string>());
-            Parallel.ForEach(plans, plan =>
+            Parallel.ForEach(Enumerable.Range(setup.Seed, parsed.GetValue(runs)), seed =>
             {
                 try
                 {
-                    minutes.Add(Play(setup with { Seed = plan.seed }, parsed.GetValue(restarts), plan.step, rooms));
+                    minutes.Add(Play(setup with { Seed = seed }, parsed.GetValue(restarts), rooms));
                 }
                 catch (PlaytestFault fault)
                 {
-                    faults.Add(plan.step is { } step ? $"monkey at step {step}: {fault.Message}" : fault.Message);
+                    faults.Add(fault.Message);
                 }
             });
 
@@ -59,21 +52,11 @@ public static class JourneyVerb
     }
 
     /// <returns>The minutes of play.</returns>
-    private static double Play(Setup setup, bool hasRestarts, int? monkeyStep, int[] rooms)
+    private static double Play(Setup setup, bool hasRestarts, int[] rooms)
     {
         var game = new HeadlessGame(setup);
         var bot = new CastleBot(game) { HasRestarts = hasRestarts };
         var journey = new Journey(game) { HasRestarts = hasRestarts, OnLook = bot.Diary.Update };
-        if (monkeyStep is { } step)
-        {
-            journey.PlayTutorial(step);
-            new Monkey(game.Scene == StartScene.Name ? game.EnterCastle() : game).Play(MonkeyTime);
-
-            // The level bot takes over a level only from its start.
-            if (game.Scene == GameplayScene.Name)
-                game.Restart();
-        }
-
         journey.PlayTutorial();
         Console.WriteLine($"seed {setup.Seed}: step {game.Save.tutorialStep} after {game.PlayTime.TotalMinutes:0.0} minutes, "
             + $"{journey.Levels} levels, {journey.Breaks} breaks, {journey.Restarts} restarts");

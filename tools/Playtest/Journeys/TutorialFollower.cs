@@ -1,12 +1,11 @@
 using Solvo.Game.Guidance.Cinematics;
 using Solvo.Game.Guidance.Prompts;
 using Solvo.Game.Guidance.Tutorial;
-using Solvo.Playtest.Castle;
 
 namespace Solvo.Playtest.Journeys;
 
 /// <summary>A newcomer who does what the dialogs, the arrow, the hand and the banners say, and nothing else.</summary>
-public sealed class TutorialFollower(HeadlessGame game, CastlePlayer player)
+public sealed class TutorialFollower(HeadlessGame game, CastleBot player)
 {
     private TutorialManager Tutorial => game.Find<TutorialManager>();
 
@@ -54,12 +53,12 @@ public sealed class TutorialFollower(HeadlessGame game, CastlePlayer player)
     {
         var (top, bottom) = (Tutorial.View.tutorialHintPanel, Tutorial.View.tutorialHintPanelBottom);
         if (top is { IsVisible: true, MergePicture: { } picture })
-            return player.Merge(tag => game.Castle.Catalog.PictureOf(tag) == picture);
+            return player.MergeNow(picture);
 
         return (top.IsVisible ? top.Term : bottom.IsVisible ? bottom.Term : null) switch
         {
-            "hint_menu_000" or "hint_menu_001" => player.Merge(),
-            "hint_menu_016" or "hint_menu_017" => player.OpenGate(),
+            "hint_menu_000" or "hint_menu_001" => player.MergeNow(),
+            "hint_menu_016" or "hint_menu_017" => player.PassGateNow(),
             _ => false,
         };
     }

@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Solvo.Game.Data.Saves;
 using Solvo.Playtest.Castle;
+using Solvo.Playtest.Journeys;
 
 namespace Solvo.Playtest.Monkeys;
 
@@ -16,20 +18,40 @@ public static class MonkeyVerb
             ["late"] = setup => CastleStages.Grown(setup, CastleStages.AllRooms(setup), items: 1800, creatures: 40),
         };
 
+    /// <summary>The stages "step0" to "step14". From each, the tutorial must still be finished after the monkey has left.</summary>
+    private static Dictionary<string, int> Lessons { get; } = Enumerable.Range(0, TutorialStep.Last).ToDictionary(step => $"step{step}");
+
+    public static Monkey UpsetLesson(Setup setup, int step, TimeSpan duration)
+    {
+        var game = new HeadlessGame(setup).EnterCastle();
+        new Journey(game).PlayTutorial(step);
+        var monkey = new Monkey(game);
+        monkey.Play(duration);
+        new Journey(game).PlayTutorial();
+        return monkey;
+    }
+
     public static Command Create()
     {
         var minutes = new Option<double>("--minutes") { Description = "Of play, from each stage.", DefaultValueFactory = _ => 5 };
-        var only = new Option<string>("--only") { Description = "One stage." }.AcceptOnlyFromAmong([.. Beginnings.Keys]);
+        var only = new Option<string>("--only") { Description = "One stage, or \"step\" for all those of the tutorial." }
+            .AcceptOnlyFromAmong([.. Beginnings.Keys, "step", .. Lessons.Keys]);
         return Verb.Create("monkey", "Presses, drags, pauses and restarts at random.", Run, minutes, only);
 
         void Run(ParseResult parsed, Setup setup)
         {
-            var monkeys = new List<Monkey>();
-            foreach (var (stage, begin) in Beginnings.Where(stage => (parsed.GetValue(only) ?? stage.Key) == stage.Key))
+            var (monkeys, chosen) = (new List<Monkey>(), parsed.GetValue(only));
+            foreach (var (stage, begin) in Beginnings.Where(stage => (chosen ?? stage.Key) == stage.Key))
             {
                 Console.WriteLine($"{stage}...");
                 monkeys.Add(new Monkey(begin(setup)));
                 monkeys[^1].Play(TimeSpan.FromMinutes(parsed.GetValue(minutes)));
+            }
+
+            foreach (var (stage, step) in Lessons.Where(lesson => chosen is null or "step" || chosen == lesson.Key))
+            {
+                Console.WriteLine($"{stage}...");
+                monkeys.Add(UpsetLesson(setup, step, TimeSpan.FromMinutes(parsed.GetValue(minutes))));
             }
 
             foreach (var move in monkeys.SelectMany(monkey => monkey.Tally).GroupBy(count => count.Key, count => count.Value))

@@ -163,9 +163,23 @@ public sealed partial class CinematicManager
 
     private IEnumerator<Wait> SetToWork(CreatureInCastle mage, int column, int row, string term)
     {
+        const float Elbowroom = 60;
+        var generator = BoardCastle.allBoardClickables[column, row];
         Banner.Show(term);
-        Tutorial.TapOnFurniture(BoardCastle.allBoardClickables[column, row]);
-        yield return Wait.Until(() => mage.creatureState == CreatureState.working || IsTired(mage));
+        while (mage.creatureState != CreatureState.working && !IsTired(mage))
+        {
+            if (mage.target is not null)
+                Tutorial.Hand.Stop();
+            else if (!Tutorial.Hand.IsTutorialMove)
+                Tutorial.TapOnFurniture(generator);
+
+            // Idling at the bench, he would take the taps that are meant for it.
+            if (mage is { target: null, isMoving: false, creatureState: CreatureState.waiting }
+                && Vector2.Distance(TileGeometry.PositionOf(mage.column, mage.row), TileGeometry.PositionOf(column, row)) < Elbowroom)
+                mage.FindEmptySlot();
+            yield return Wait.Frame;
+        }
+
         Tutorial.Hand.Stop();
     }
 }

@@ -11,9 +11,12 @@ namespace Solvo.Game.Guidance.Hints;
 public sealed partial class ContextHintManager
 {
     private const int CheapestInShop = 25;
+    private const float MergeHintSeconds = 30;
     private const string GriffinCage = "Prison_Brown";
 
     private static readonly (int column, int row)[] Workbenches = [(33, 32), (33, 35), (31, 32), (31, 35)];
+
+    private bool wasMergeIgnored;
 
     private Func<bool> ShowFirstHint(bool showAll)
     {
@@ -32,7 +35,8 @@ public sealed partial class ContextHintManager
 
     private Func<bool>? ShowGateHint(RoomGate? gate, string term)
     {
-        if (gate is null)
+        // A gate without its button is already opening.
+        if (gate is not { View.statusBar.IsShown: true })
             return null;
 
         var state = StateOf(gate.roomID);
@@ -43,11 +47,15 @@ public sealed partial class ContextHintManager
 
     private Func<bool>? ShowMergeHint()
     {
-        if (FindGroupToMerge() is not { } group)
+        // Three long things may have no room to meet, so a merge that was not made gives the next turn to the other hints.
+        var group = wasMergeIgnored ? null : FindGroupToMerge();
+        wasMergeIgnored = false;
+        if (group is null)
             return null;
 
+        var deadline = Engine.Time + MergeHintSeconds;
         Banner.ShowMerge(BoardCastle.Catalog.PictureOf(group[0].Tag));
-        return () => group.TrueForAll(static item => item.Exists);
+        return () => group.TrueForAll(static item => item.Exists) && !(wasMergeIgnored = Engine.Time > deadline);
     }
 
     private List<MoveableInCastle>? FindGroupToMerge()

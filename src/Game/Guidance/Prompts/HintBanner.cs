@@ -24,14 +24,14 @@ public sealed class HintBanner : Widget
         witch = this.AddBox("witch").At(left + 2, -14);
         witch.AddImage($"portraits/{Speakers.Ostreva}", 104).Scale = new Vector2(-1, 1);
         shortHintImage = this.AddImage(null, PictureSize).At(left, -2).Animated(Motion.Pulse());
-        text = this.AddParagraph("", Lettering.Heading(20), width - 116, Height - 14).At(42, -3);
+        text = this.AddParagraph("", Lettering.Heading(20), width - 128, Height - 14).At(36, -3);
 
         mergeHint = this.AddBox("merge").At(40, -2);
         mergeHint.AddLabel(Engine.Texts["hint_merge"], Lettering.Heading(22), 104).At(-92, 0);
         mergeHintImages = [.. Enumerable.Range(0, 3).Select(i =>
             mergeHint.AddImage(null, 56, PictureSize).At(i * 58 - 6, 0).Animated(Motion.Bob(2, 1.2f).Shifted(i / 3f)))];
-        closeButton = this.AddRoundButton("close", "ui/cross", Palette.Red, 38, onClose)
-            .At(Platform.Widgets.Anchor.TopRight, -10, 0);
+        closeButton = this.AddRoundButton("close", "ui/cross", Palette.Red, 36, onClose)
+            .At(Platform.Widgets.Anchor.TopRight, -4, -6);
     }
 
     /// <summary>What it says; nothing while it is hidden or shows things to merge.</summary>

@@ -59,6 +59,7 @@ public sealed partial class TutorialManager : CastleComponent
 
         lesson = LessonOf(Save.tutorialStep) is { } script ? StartRoutine(script) : null;
         TintButtons(Save.tutorialStep);
+        Collection.ShowCollectionButton();
         Hints.Arm();
         if (Save.roomStates[StoryRoom.Library] >= RoomState.Open)
             helpButton.Hide();

@@ -1,0 +1,81 @@
+using Solvo.Game.Data.Saves;
+using Solvo.Game.Guidance;
+using Solvo.Game.Guidance.Prompts;
+using Solvo.Game.Guidance.Tutorial;
+using Solvo.Playtest.Castle;
+
+namespace Solvo.Tests.Game.Guidance;
+
+public sealed class ContextHintTests
+{
+    private const string Chair = "Castle_Chair_01";
+
+    private static readonly MoveableRecord[] Chairs = [new(Chair, 30, 22), new(Chair, 32, 22), new(Chair, 34, 22)];
+
+    [Theory]
+    [InlineData(RoomState.Fogged, 999, 9, 0, "hint_menu_016")]
+    [InlineData(RoomState.Fogged, 0, 9, 0, "hint_menu_017")]
+    [InlineData(RoomState.Open, 0, 0, 25, "hint_menu_021")]
+    [InlineData(RoomState.Open, 0, 0, 25, "hint_menu_019", RoomState.Fogged)]
+    [InlineData(RoomState.Open, 0, 0, 24, "hint_menu_022", RoomState.Fogged)]
+    public void The_most_urgent_hint_comes_first(int lodge, int score, int keys, int gems, string term, int kitchen = RoomState.Reachable)
+    {
+        var game = CastleStages.Hall([], save =>
+        {
+            (save.roomStates[StoryRoom.Lodge], save.roomStates[StoryRoom.Kitchen]) = (lodge, kitchen);
+            (save.scoreCastle, save.levelKeys, save.hardCurrency) = (score, keys, gems);
+        });
+
+        Assert.Equal(term, AwaitBanner(game).Term);
+    }
+
+    [Fact]
+    public void A_merge_that_is_not_made_gives_way_to_other_hints()
+    {
+        var game = CastleStages.Hall(Chairs);
+        var banner = AwaitBanner(game);
+        Assert.Equal($"items/{Chair}", banner.MergePicture);
+
+        game.RunUntil(() => banner.Term is not null, "another hint", patience: 60);
+    }
+
+    [Fact]
+    public void Closing_a_hint_ends_them_until_the_help_panel_asks_again()
+    {
+        var game = CastleStages.Hall(Chairs);
+        var banner = AwaitBanner(game);
+        game.Click("hint/close");
+        game.Run(45);
+        Assert.False(banner.IsShown);
+
+        game.Click("help");
+        game.Click("show hint");
+        game.Run(0.5f);
+        Assert.Equal($"items/{Chair}", banner.MergePicture);
+    }
+
+    [Fact]
+    public void The_hand_leaves_a_ruin_that_is_gone()
+    {
+        var game = CastleStages.Hall([new("Castle_Ruins_01", 32, 24)], save =>
+        {
+            save.roomStates[StoryRoom.Kitchen] = RoomState.Fogged;
+            (save.creatureTag[0], save.creatureColumn[0], save.creatureRow[0], save.creatureActionPoints[0]) = ("Mage01_01", 30, 26, 3);
+        });
+        var hand = game.Find<TutorialManager>().Hand;
+        game.Castle.AwakeCreatures.Single().Steer(wait: 1);
+        game.Castle.AwakeCreatures.Single().ResetTarget();
+        game.RunUntil(() => hand.Shown?.Type == HandMoveType.taptap, "the hand");
+
+        game.Castle.allBoardItems[32, 24]!.Remove();
+        game.Run(0.3f);
+        Assert.False(hand.IsTutorialMove);
+    }
+
+    private static HintBanner AwaitBanner(HeadlessGame game)
+    {
+        var banner = game.Find<TutorialManager>().View.tutorialHintPanel;
+        game.RunUntil(() => banner.IsVisible, "a hint");
+        return banner;
+    }
+}

@@ -1,0 +1,52 @@
+using Solvo.Game.Castle;
+using Solvo.Game.Data.Saves;
+using Solvo.Game.Guidance;
+using Solvo.Game.Guidance.Cinematics;
+using Solvo.Game.Hub;
+using Solvo.Playtest.Castle;
+
+namespace Solvo.Tests.Game.Guidance;
+
+public sealed class CutsceneTests
+{
+    [Fact]
+    public void A_door_scene_and_a_cage_scene_that_overlap_are_both_read_and_give_the_castle_back()
+    {
+        var game = AtTheDragonsCage();
+        game.Castle.UnlockRoom(StoryRoom.GuestWing);
+        OpenCage(game);
+
+        var story = game.Setup.Content.CastleStory;
+        foreach (var line in story[StoryRoom.Kitchen]!.Lines.Concat(story[100 + StoryRoom.GuestWing]!.Lines))
+        {
+            game.RunUntil(() => game.Shows(game.Engine.Texts[line.DialogText]), line.DialogText);
+            game.Click("dialog/continue");
+        }
+
+        game.RunUntil(() => game.Find<GameStartManager>().View.mainUI.IsShown, "the hub");
+        Assert.Equal(CastleState.boardAvailable, game.Castle.currentState);
+        Assert.Equal((RoomState.Open, 0), (game.Save.roomStates[StoryRoom.Vault], game.Save.levelKeys));
+    }
+
+    [Fact]
+    public void Quitting_in_the_dragons_scene_does_not_lock_the_vault_for_good()
+    {
+        var game = AtTheDragonsCage();
+        OpenCage(game);
+        game.RunUntil(() => game.FindButton("dialog/continue") is not null, "the dialog");
+        game.Restart();
+        game.EnterCastle();
+
+        Assert.Equal(RoomState.Reachable, game.Save.roomStates[StoryRoom.Vault]);
+        Assert.Equal(game.Castle.castleRoomLayout[StoryRoom.GuestWing].keysRequired + 1, game.Save.levelKeys);
+    }
+
+    private static HeadlessGame AtTheDragonsCage() => Stages.AfterTutorial().WithSave(save =>
+    {
+        (save.roomStates[StoryRoom.Kitchen], save.roomStates[StoryRoom.GuestWing]) = (RoomState.Open, RoomState.Reachable);
+        save.levelKeys = Setup.ShippedContent.Castle.castleRoomLayout[StoryRoom.GuestWing].keysRequired;
+    }).EnterCastle();
+
+    private static void OpenCage(HeadlessGame game) =>
+        game.Find<CinematicManager>().OpenPrison(game.Castle.Items.Single(item => item.Tag == "Prison_Green"));
+}
