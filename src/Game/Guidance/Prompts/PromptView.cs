@@ -3,7 +3,7 @@ namespace Solvo.Game.Guidance.Prompts;
 /// <summary>The layer of banners, arrow and hand. It keeps the banners clear of whatever the hub is showing.</summary>
 public sealed class PromptView
 {
-    private const float UnderItemPanel = 226;
+    private const float UnderItemPanel = 240;
     private const float OverButtons = -160;
     private const float AtTheEdge = HintBanner.Height / 2 + 8;
 
@@ -16,7 +16,7 @@ public sealed class PromptView
     public PromptView(Widget parent, Action onClose)
     {
         layer = parent.AddLayer("prompts");
-        tutorialHintPanel = new HintBanner(layer, "hint", 400, onClose);
+        tutorialHintPanel = new HintBanner(layer, "hint", 388, onClose);
         tutorialHintPanelBottom = new HintBanner(layer, "bottom hint", 500, onClose);
     }
 
@@ -40,7 +40,7 @@ public sealed class PromptView
             return;
         }
 
-        tutorialHintPanel.At(Anchor.Top, 0, UnderItemPanel + topInset);
+        tutorialHintPanel.At(Anchor.Top, 14, UnderItemPanel + topInset);
         tutorialHintPanelBottom.At(Anchor.Bottom, 0, OverButtons);
     }
 }
