@@ -32,14 +32,15 @@ internal static class Launcher
         if (checking.GetAwaiter().GetResult() is [var fault, ..])
             throw fault;
 
-        WarmUp.Start(content.Assets, log);
+        new Thread(content.Assets.Sounds.WarmUp) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
         window.SetIcon(content.Assets.Art.Get("start/icon"));
         using var speaker = new Speaker(engine.Mixer, log);
         new GameLoop(engine, window, renderer, speaker).Run();
         return 0;
     }
 
-    private static Engine Start(GameContent content, Devices devices, Language language, (int Width, int Height) size, Renderer renderer)
+    private static Engine Start(
+        GameContent content, Devices devices, Language language, (int Width, int Height) size, Renderer renderer)
     {
         var engine = new Engine(content.Assets, devices, language, (ulong)Random.Shared.NextInt64());
         engine.Screen.Resize(size.Width, size.Height);
@@ -70,8 +71,8 @@ internal static class Launcher
             new DateHeaderClock(content.Services.ClockEndpoints, clock), new Links(content.Services, new SystemBrowser(), log));
     }
 
-    private static Language ChooseLanguage() =>
-        Languages.FromCode(Environment.GetEnvironmentVariable("SOLVO_LANGUAGE") is { Length: > 0 } chosen ? chosen : SystemLanguage());
+    private static Language ChooseLanguage() => Languages.FromCode(
+        Environment.GetEnvironmentVariable("SOLVO_LANGUAGE") is { Length: > 0 } chosen ? chosen : SystemLanguage());
 
     private static string? SystemLanguage()
     {

@@ -1,6 +1,6 @@
 namespace Solvo.Desktop;
 
-/// <summary>The portrait window, drawn through OpenGL where there is a graphics card and on the CPU where there is none.</summary>
+/// <summary>The portrait window, drawn through OpenGL if there is a graphics card, or else on the CPU.</summary>
 internal sealed unsafe class Window : IDisposable
 {
     private const int IconSize = 128;
@@ -95,7 +95,8 @@ internal sealed unsafe class Window : IDisposable
     public void SetIcon(Picture icon)
     {
         using var bitmap = icon.ToBitmap(IconSize);
-        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);
     }
@@ -111,7 +112,8 @@ internal sealed unsafe class Window : IDisposable
     private static SDL_Window* Open(SDL_WindowFlags flags)
     {
         var (width, height) = FirstSize();
-        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         return SDL_CreateWindow("Solvo", width, height, flags);
     }
 }

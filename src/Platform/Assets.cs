@@ -17,7 +17,7 @@ public sealed class Assets(ContentFolder folder)
 
     public TermList Terms(Language language) => terms.GetOrAdd(language, _ => new TermList(folder, language));
 
-    /// <summary>Reads these pictures and the font now, so that first showing them does not wait for the disk.</summary>
+    /// <summary>Reads these pictures and the font now, for a first frame that should not wait for them.</summary>
     public void Prepare(IEnumerable<string> pictures)
     {
         foreach (var key in pictures)

@@ -22,7 +22,7 @@ public sealed class ArtLibrary(ContentFolder folder)
     /// <summary>The top-level groups of a jointed figure, in drawing order.</summary>
     public IReadOnlyList<FigurePart> Parts(string key) => FileOf(key).Parts;
 
-    /// <summary>A picture painted by code. Equal keys share one picture, so the key must hold all that the painting reads.</summary>
+    /// <summary>A picture painted by code. Equal keys share one picture, so the key holds all that the painting reads.</summary>
     public Picture Painted(object key, Rect bounds, Action<Pen> paint) =>
         painted.GetOrAdd(key, _ => new Picture(key.ToString() ?? "", bounds, paint));
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Solvo.Platform.Drawing;
 
-/// <summary>A picture turned into pixels at one scale, by a spare core if one gets to it before the pixels are asked for.</summary>
+/// <summary>A picture turned into pixels at one scale, by a spare core unless the pixels are asked for first.</summary>
 internal sealed class Bake : IDisposable
 {
     private readonly Lazy<(SKImage Image, Vector2 Corner)> result;

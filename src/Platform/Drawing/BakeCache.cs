@@ -13,10 +13,10 @@ internal enum Sharpness
     Now,
 }
 
-/// <summary>Keeps each picture baked at the size it is shown, since copying pixels is a hundred times cheaper than drawing vectors.</summary>
+/// <summary>Keeps each picture baked at the size it is shown: pixels are a hundred times cheaper than vectors.</summary>
 internal sealed class BakeCache : IDisposable
 {
-    private const long ByteBudget = 56 << 20;
+    private const long ByteBudget = 44 << 20;
     private const int LongestSide = 4096;
     private const int FramesBetweenSweeps = 32;
     private const int FramesBetweenSharpenings = 6;

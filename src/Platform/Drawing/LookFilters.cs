@@ -28,8 +28,9 @@ internal sealed class LookFilters
         var matrix = new float[20];
         for (var row = 0; row < 3; row++)
         {
+            var gain = tint[row] / 255f * (1 - white);
             for (var column = 0; column < 3; column++)
-                matrix[row * 5 + column] = float.Lerp(row == column ? 1 : 0, brightness[column], grey) * tint[row] / 255 * (1 - white);
+                matrix[row * 5 + column] = float.Lerp(row == column ? 1 : 0, brightness[column], grey) * gain;
             matrix[row * 5 + 4] = white;
         }
 

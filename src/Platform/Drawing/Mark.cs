@@ -4,7 +4,8 @@ namespace Solvo.Platform.Drawing;
 
 /// <summary>One stroke of a frame: a bake to copy or, without one, an area to fill.</summary>
 /// <param name="Matrix">To the frame's pixels from the area, or from the bake's pixels counted from its pivot.</param>
-internal readonly record struct Mark(Bake? Bake, Rect Area, Matrix3x2 Matrix, bool IsPosed, SKColor Color, SKColorFilter? Filter, Rect Clip)
+internal readonly record struct Mark(
+    Bake? Bake, Rect Area, Matrix3x2 Matrix, bool IsPosed, SKColor Color, SKColorFilter? Filter, Rect Clip)
 {
     /// <summary>How many pixels must be resampled or recoloured, which is what takes a CPU its time.</summary>
     public float SlowPixels =>
@@ -48,7 +49,8 @@ internal readonly record struct Mark(Bake? Bake, Rect Area, Matrix3x2 Matrix, bo
         {
             var matrix = Matrix3x2.CreateTranslation(Bake.Corner) * Matrix;
             canvas.SetMatrix((IsOneToOne ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix).ToSkia());
-            canvas.DrawImage(Bake.Image, 0, 0, new SKSamplingOptions(IsOneToOne ? SKFilterMode.Nearest : SKFilterMode.Linear), paint);
+            var sampling = new SKSamplingOptions(IsOneToOne ? SKFilterMode.Nearest : SKFilterMode.Linear);
+            canvas.DrawImage(Bake.Image, 0, 0, sampling, paint);
         }
     }
 }

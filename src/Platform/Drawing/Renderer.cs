@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Solvo.Platform.Drawing;
 
-/// <summary>Draws a game as it stands: the viewed space in sorting order, then the canvases. It changes nothing in the game.</summary>
+/// <summary>Draws a game as it stands: the viewed space in sorting order, then the canvases. It changes nothing.</summary>
 public sealed class Renderer : IDisposable
 {
     private const float FaintestAlpha = 1 / 255f;
@@ -150,7 +150,9 @@ public sealed class Renderer : IDisposable
     }
 
     private bool IsOutOfReach(SceneObject thing, in Placement parent) =>
-        thing.Reach is { } reach && !IsInView(Rect.Around(thing.Origin + thing.Pose.Offset, 2 * reach * Vector2.Abs(thing.Scale)), parent);
+        thing.Reach is { } reach
+        && !IsInView(Rect.Around(thing.Origin + thing.Pose.Offset, 2 * reach * Vector2.Abs(thing.Scale)), parent);
 
-    private bool IsInView(Rect? area, in Placement placement) => area?.Transformed(placement.Matrix).Overlaps(painter.Clip) == true;
+    private bool IsInView(Rect? area, in Placement placement) =>
+        area?.Transformed(placement.Matrix).Overlaps(painter.Clip) == true;
 }

@@ -7,7 +7,8 @@ internal static class SkiaConversions
 {
     public static SKColor ToSkia(this Color color) => new(color.R, color.G, color.B, color.A);
 
-    public static SKColor Faded(this SKColor color, float alpha) => color.WithAlpha((byte)MathF.Round(255 * Math.Clamp(alpha, 0, 1)));
+    public static SKColor Faded(this SKColor color, float alpha) =>
+        color.WithAlpha((byte)MathF.Round(255 * Math.Clamp(alpha, 0, 1)));
 
     public static SKRect ToSkia(this Rect area) => SKRect.Create(area.X, area.Y, area.Width, area.Height);
 

@@ -9,16 +9,16 @@ public sealed class SvgTests : IDisposable
     private const string Ramp =
         """<linearGradient id="g"><stop offset="50%" stop-color="#f00"/><stop offset="50%" stop-color="#00f"/></linearGradient>""";
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly ScratchFolder folder = new();
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Theory]
     [InlineData("""<g fill="#0f0"><circle cx="20" cy="20" r="9"/></g>""", 20, 20, "#ff00ff00")]
-    [InlineData("""<rect width="9" height="9" fill="#0f0" transform="translate(50 50) rotate(90) scale(4 1)"/>""", 45, 80, "#ff00ff00")]
+    [InlineData("""<rect width="9" height="9" transform="translate(50 50) rotate(90) scale(4 1)"/>""", 45, 80, "#ff000000")]
     [InlineData(Ramp + """<path d="M60 0h40v9h-40z" fill="url(#g)"/>""", 75, 5, "#ffff0000")]
     [InlineData(Ramp + """<path d="M60 0h40v9h-40z" fill="url(#g)"/>""", 85, 5, "#ff0000ff")]
-    [InlineData("""<clipPath id="c"><rect width="9" height="9"/></clipPath><circle r="50" clip-path="url(#c)"/>""", 20, 5, "#00000000")]
+    [InlineData("""<clipPath id="c"><circle r="9"/></clipPath><circle r="50" clip-path="url(#c)"/>""", 20, 5, "#00000000")]
     [InlineData("""<circle r="50" fill="#f00" stroke="#00f" stroke-width="20" opacity="0.2"/>""", 45, 1, "#330000ff")]
     [InlineData("""<g display="none"><circle r="50"/></g>""", 5, 5, "#00000000")]
     public void A_picture_has_the_colour_that_its_markup_gives(string markup, int x, int y, string expected)
@@ -58,8 +58,7 @@ public sealed class SvgTests : IDisposable
 
     private ArtLibrary Library(string markup)
     {
-        var file = Path.Combine(folder.CreateSubdirectory("art").FullName, "test.svg");
-        File.WriteAllText(file, $"<svg viewBox=\"0 0 {Side} {Side}\">\n{markup}</svg>");
-        return new ArtLibrary(new ContentFolder(folder.FullName));
+        folder.Put("art/test.svg", $"<svg viewBox=\"0 0 {Side} {Side}\">\n{markup}</svg>");
+        return new ArtLibrary(new ContentFolder(folder.Root));
     }
 }

@@ -15,8 +15,7 @@ public static class CastleBench
 
     public static void Measure(Setup setup)
     {
-        // The window reads the pictures in the background, and its code is compiled ahead of time.
-        setup.Content.Assets.Prepare(setup.Content.Assets.Art.Keys);
+        // A game that is thrown away, so that the runtime has optimised the code before it is timed.
         Full(setup).Run(300);
 
         Measure("a new castle", Stages.AfterTutorial(setup));

@@ -1,3 +1,4 @@
+using Solvo.Game;
 using Solvo.Game.Scenes;
 
 namespace Solvo.Playtest.Benchmarks;
@@ -13,11 +14,9 @@ public static class FirstShowBench
 
     public static void Measure(Setup setup)
     {
-        setup.Content.Assets.Prepare(setup.Content.Assets.Art.Keys);
-
         // The window's code is compiled ahead of time and this tool's is not, so the first round only warms it up.
         Tour(CastleBench.Full(setup), isTimed: false);
-        Tour(CastleBench.Full(setup), isTimed: true);
+        Tour(CastleBench.Full(setup with { Content = new GameContent(setup.Content.Assets.Folder) }), isTimed: true);
     }
 
     private static void Tour(HeadlessGame game, bool isTimed)

@@ -51,7 +51,8 @@ internal sealed class SvgElement
 
     public static SvgElement Read(ContentFolder folder, string file) => Open(folder, file, reader => ReadTree(file, reader));
 
-    public static SvgElement ReadRootAlone(ContentFolder folder, string file) => Open(folder, file, reader => new SvgElement(file, reader));
+    public static SvgElement ReadRootAlone(ContentFolder folder, string file) =>
+        Open(folder, file, reader => new SvgElement(file, reader));
 
     public ContentException Fault(string reason) => ContentException.AtLine(file, line, reason);
 
@@ -65,7 +66,8 @@ internal sealed class SvgElement
 
     public float[] Numbers(string attribute) => ParseList(this[attribute] ?? "");
 
-    public float[] ParseList(string text) => Array.ConvertAll(text.Split(Separators, StringSplitOptions.RemoveEmptyEntries), Parse);
+    public float[] ParseList(string text) =>
+        Array.ConvertAll(text.Split(Separators, StringSplitOptions.RemoveEmptyEntries), Parse);
 
     public SKColor ParseColor(string text) =>
         text is ['#', ..] and { Length: 4 or 7 } && SKColor.TryParse(text, out var color)

@@ -34,7 +34,8 @@ internal sealed class SvgFile
                 continue;
 
             var joint = group.Numbers("data-pivot") is [var x, var y] ? new Vector2(x, y) : Vector2.Zero;
-            var part = new Picture($"{key}#{name}", bounds.Moved(-joint.X, -joint.Y), pen => painter.PaintPart(pen.Canvas, group, joint));
+            var aroundJoint = bounds.Moved(-joint.X, -joint.Y);
+            var part = new Picture($"{key}#{name}", aroundJoint, pen => painter.PaintPart(pen.Canvas, group, joint));
             part.Prepare();
             parts.Add(new FigurePart(name, joint, part, group.IsHidden));
         }

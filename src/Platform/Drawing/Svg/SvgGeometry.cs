@@ -38,9 +38,12 @@ internal static class SvgGeometry
     public static Matrix3x2 Transform(this SvgElement element, string attribute = "transform")
     {
         var matrix = Matrix3x2.Identity;
-        foreach (var step in element[attribute]?.Split(')', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? [])
+        var steps = element[attribute]?.Split(')', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        foreach (var step in steps ?? [])
         {
-            var (name, values) = step.Split('(') is [var before, var after] ? (before.Trim(' ', ','), element.ParseList(after)) : ("", []);
+            var (name, values) = step.Split('(') is [var before, var after]
+                ? (before.Trim(' ', ','), element.ParseList(after))
+                : ("", []);
             matrix = (name, values) switch
             {
                 ("translate", [var x]) => Matrix3x2.CreateTranslation(x, 0),

@@ -19,7 +19,12 @@ internal readonly record struct SvgInk(
     public SvgInk Of(SvgElement element) => new(
         element["fill"] ?? Fill,
         element.Number("fill-opacity", FillOpacity),
-        element["fill-rule"] switch { null => FillRule, "nonzero" => SKPathFillType.Winding, _ => Choice<SKPathFillType>(element, "fill-rule") },
+        element["fill-rule"] switch
+        {
+            null => FillRule,
+            "nonzero" => SKPathFillType.Winding,
+            _ => Choice<SKPathFillType>(element, "fill-rule"),
+        },
         element["stroke"] ?? Stroke,
         element.Number("stroke-opacity", StrokeOpacity),
         element.Number("stroke-width", Width),

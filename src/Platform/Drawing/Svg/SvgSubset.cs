@@ -1,9 +1,10 @@
 namespace Solvo.Platform.Drawing.Svg;
 
-/// <summary>The part of SVG that the game draws. The rest is refused, since a picture would silently look wrong without it.</summary>
+/// <summary>The part of SVG that the game draws. The rest is refused, or a picture would silently look wrong.</summary>
 internal static class SvgSubset
 {
-    public static bool Allows(string element) => IsShape(element) || IsGradient(element) || element is "svg" or "defs" or "g" or "clipPath" or "stop";
+    public static bool Allows(string element) =>
+        IsShape(element) || IsGradient(element) || element is "svg" or "defs" or "g" or "clipPath" or "stop";
 
     public static bool Allows(string element, string attribute) => attribute is "id" || (element, attribute) switch
     {
@@ -21,7 +22,8 @@ internal static class SvgSubset
         _ => IsInk(attribute) && (element is "svg" or "g" || IsShape(element)),
     };
 
-    public static bool IsShape(string element) => element is "path" or "rect" or "circle" or "ellipse" or "line" or "polygon" or "polyline";
+    public static bool IsShape(string element) =>
+        element is "path" or "rect" or "circle" or "ellipse" or "line" or "polygon" or "polyline";
 
     public static bool IsGradient(string element) => element is "linearGradient" or "radialGradient";
 
