@@ -7,7 +7,7 @@ public sealed class SvgTests : IDisposable
     private const int Side = 100;
 
     private const string Ramp =
-        """<linearGradient id="g"><stop offset="50%" stop-color="#f00"/><stop offset="50%" stop-color="#00f"/></linearGradient>""";
+        """<linearGradient id="g"><stop offset="50%" stop-color="#f00"/><stop offset=".5" stop-color="#00f"/></linearGradient>""";
 
     private readonly ScratchFolder folder = new();
 

@@ -3,7 +3,7 @@ using Solvo.Game.Scenes;
 
 namespace Solvo.Playtest.Benchmarks;
 
-/// <summary>The frames in which a scene or a panel first shows. The worst of each is the stall that a player would feel.</summary>
+/// <summary>The frames in which a scene or a panel first shows. The worst of each is the stall that a player feels.</summary>
 public static class FirstShowBench
 {
     private static readonly string[][] Visits =
