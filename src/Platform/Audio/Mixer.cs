@@ -1,10 +1,13 @@
 namespace Solvo.Platform.Audio;
 
 /// <summary>The sounds of one running game. The game steps it; an audio device, if there is one, pulls the mix.</summary>
-public sealed class Mixer(SoundLibrary library)
+public sealed class Mixer(SoundLibrary library, float gain = Mixer.MasterGain)
 {
     public const int SampleRate = 32000;
     public const int Channels = 2;
+
+    /// <summary>Recipes leave room for one another, which would leave the whole game quiet beside other programs.</summary>
+    public const float MasterGain = 2.5f;
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
@@ -45,6 +48,8 @@ public sealed class Mixer(SoundLibrary library)
                 voice.MixInto(stereo, library);
         }
 
+        foreach (ref float sample in stereo)
+            sample *= gain;
         limiter.Apply(stereo);
     }
 

@@ -9,7 +9,7 @@ public sealed class MixerTests
 
     private readonly Mixer mixer;
 
-    public MixerTests() => mixer = new Mixer(library);
+    public MixerTests() => mixer = new Mixer(library, gain: 1);
 
     [Fact]
     public void Without_a_device_sources_follow_game_time_and_are_let_go()
