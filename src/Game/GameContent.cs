@@ -19,8 +19,6 @@ public sealed class GameContent(ContentFolder folder)
 
     public ServiceSettings Services => field ??= ServiceSettings.Load(folder);
 
-    public IReadOnlyList<string> SoundKeys => Assets.Sounds.Keys;
-
     // The castle
 
     public CastleLayout Castle => field ??= CastleLayout.Load(folder);

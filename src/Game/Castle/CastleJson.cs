@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Castle.Families;
 
 namespace Solvo.Game.Castle;
@@ -13,4 +14,5 @@ namespace Solvo.Game.Castle;
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
 [JsonSerializable(typeof(FamilyLists))]
 [JsonSerializable(typeof(CastleTuning))]
+[JsonSerializable(typeof(CreatureTuning))]
 internal sealed partial class CastleJson : JsonSerializerContext;

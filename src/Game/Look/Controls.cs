@@ -21,7 +21,8 @@ public static class Controls
         }
 
         /// <summary>A button that shows an amount beside the picture of its currency.</summary>
-        public Button AddPriceButton(string name, string icon, string price, Color color, float width, float height, Action onClick)
+        public Button AddPriceButton(
+            string name, string icon, string price, Color color, float width, float height, Action onClick)
         {
             var button = parent.AddButton(name, color, width, height, onClick);
             button.AddImage(icon, height * 0.62f).At(Anchor.Left, height * 0.52f, -2);

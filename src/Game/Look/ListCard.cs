@@ -32,13 +32,14 @@ public class ListCard : Widget
     public static ScrollList AddList(Widget page, float top, float rowHeight = Pitch, int columns = 1)
     {
         var height = PanelHeight - top - 26;
-        var list = page.AddWell(470, height + 6).At(Platform.Widgets.Anchor.Top, 0, top + height / 2).AddList(466, height - 6, rowHeight, columns);
+        var list = page.AddWell(470, height + 6).At(Platform.Widgets.Anchor.Top, 0, top + height / 2)
+            .AddList(466, height - 6, rowHeight, columns);
         list.ThumbColor = Palette.Mauve.Faded(0.5f);
         return list;
     }
 
     /// <summary>Places a part as for English; a Persian row is its mirror image.</summary>
-    protected T Place<T>(T part, float x, float y) where T : Widget => part.At(Texts.IsPersian ? -x : x, y);
+    protected T Place<T>(T part, float x, float y) where T : Widget => part.At(x * Texts.Direction, y);
 
     /// <summary>Adds a text in the column beside the picture.</summary>
     protected Label AddText(string text, TextStyle style, float y, float width, float height = 0)

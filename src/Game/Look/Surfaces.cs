@@ -19,7 +19,8 @@ public static class Surfaces
     {
         /// <summary>A raised, glossy slab.</summary>
         public Widget AddPlate(Color color, float width, float height, float? radius = null) =>
-            parent.AddSurface(new(Kind.Plate, color, new(width, height), radius ?? MathF.Min(22, MathF.Min(width, height) * 0.32f)));
+            parent.AddSurface(
+                new(Kind.Plate, color, new(width, height), radius ?? MathF.Min(22, MathF.Min(width, height) * 0.32f)));
 
         /// <summary>A hollow in a card, for a picture or a list.</summary>
         public Widget AddWell(float width, float height, Color? color = null) =>
@@ -112,8 +113,10 @@ public static class Surfaces
             pen.RoundRect(Area.Moved(0, 6), Radius, gold.Shaded(0.5f), Palette.Ink, 3);
             pen.RoundRect(Area, Radius, Fill.Down(gold.Lit(0.5f), gold, Palette.Orange), gold.Shaded(0.75f), 3);
             pen.RoundRect(Area.Grown(-4), Radius - 4, null, Color.White.Faded(0.5f), 1.5f);
-            pen.RoundRect(Area.Grown(-11), Radius - 11, Fill.Down(Color.Lit(0.8f), Color, Color.Mix(Palette.Parchment, 0.4f)), gold.Shaded(0.55f), 2);
-            foreach (var corner in (ReadOnlySpan<Vector2>)[Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight])
+            pen.RoundRect(
+                Area.Grown(-11), Radius - 11, Fill.Down(Color.Lit(0.8f), Color, Color.Mix(Palette.Parchment, 0.4f)), gold.Shaded(0.55f), 2);
+            ReadOnlySpan<Vector2> corners = [Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight];
+            foreach (var corner in corners)
             {
                 var stud = Rect.Around(corner * (Size - new Vector2(28)), new Vector2(17));
                 pen.Oval(stud, Fill.Down(Palette.Blue.Lit(0.6f), Palette.Blue, Palette.Indigo), Palette.Blue.Shaded(0.75f), 2);
@@ -130,7 +133,8 @@ public static class Surfaces
                 pen.Polygon(
                     [Point(-0.4f, -0.22f), Point(0.62f, -0.22f), Point(0.38f, 0.24f), Point(0.62f, 0.7f), Point(-0.4f, 0.7f)],
                     Fill.Down(Color.Shaded(0.15f), Color.Shaded(0.35f)), Color.Shaded(0.8f), 2.2f);
-                pen.Polygon([Point(-0.4f, 0.7f), Point(-0.4f, 0.3f), Point(-0.02f, 0.42f)], Color.Shaded(0.62f), Color.Shaded(0.8f), 2);
+                pen.Polygon(
+                    [Point(-0.4f, 0.7f), Point(-0.4f, 0.3f), Point(-0.02f, 0.42f)], Color.Shaded(0.62f), Color.Shaded(0.8f), 2);
             }
         }
     }

@@ -35,7 +35,8 @@ public sealed class StartView
         startPopup.AddParagraph(texts["start_text"], Lettering.Body(21), 410, 84).At(0, -58);
         startPopup.AddButton("terms", texts["start_terms"], Palette.Indigo, 198, 46, manager.OpenTermsButton).At(-105, 18);
         startPopup.AddButton("privacy", texts["start_privacy"], Palette.Indigo, 198, 46, manager.OpenPrivacyButton).At(105, 18);
-        startPopup.AddButton("ok", texts["OK"], Palette.Green, 240, 68, manager.OKButton).At(0, 92).Animated(Motion.Pulse(0.025f));
+        startPopup.AddButton("ok", texts["OK"], Palette.Green, 240, 68, manager.OKButton).At(0, 92)
+            .Animated(Motion.Pulse(0.025f));
 
         damage = new Popup(canvas, "damage", texts["save_damaged_title"], 460, 320);
         damageText = damage.Body.AddParagraph("", Lettering.Body(22), 400, 140).At(0, -36);

@@ -72,6 +72,14 @@ public sealed class Animator : Component
             Play(state);
     }
 
+    /// <summary>A routine that sets a parameter for a while, so that several calls in that time make one animation.</summary>
+    public IEnumerator<Wait> Hold(string name, float seconds)
+    {
+        SetBool(name, true);
+        yield return Wait.Seconds(seconds);
+        SetBool(name, false);
+    }
+
     public void Play(string state)
     {
         if (states is null || !states.TryGetValue(state, out var entry))

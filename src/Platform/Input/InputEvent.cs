@@ -1,5 +1,6 @@
 namespace Solvo.Platform.Input;
 
+/// <summary>What the player did.</summary>
 public enum InputKind
 {
     Press,

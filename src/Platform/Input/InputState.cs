@@ -1,6 +1,6 @@
 namespace Solvo.Platform.Input;
 
-/// <summary>The player's fingers and keys as they stand in this frame. The mouse is a finger too. Positions are screen units.</summary>
+/// <summary>The player's fingers and keys in this frame. The mouse is a finger too. Positions are screen units.</summary>
 public sealed class InputState
 {
     /// <summary>A pressed pointer stays put until it has strayed this far, so that a shaky click is still a tap.</summary>

@@ -92,7 +92,8 @@ public sealed class PointerRouter(Engine engine)
         return hits.Find(static collider => collider.IsListening);
     }
 
-    private static ScrollList? ListAround(SceneObject? inner) => inner is null ? null : inner as ScrollList ?? ListAround(inner.Parent);
+    private static ScrollList? ListAround(SceneObject? inner) =>
+        inner is null ? null : inner as ScrollList ?? ListAround(inner.Parent);
 
     private static Widget? HitTest(SceneObject node, Vector2 pointInParent)
     {

@@ -1,5 +1,6 @@
 namespace Solvo.Platform.Input;
 
+/// <summary>The way of a swipe, as seen on the screen.</summary>
 public enum SwipeDirection
 {
     None,

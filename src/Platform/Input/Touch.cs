@@ -1,5 +1,6 @@
 namespace Solvo.Platform.Input;
 
+/// <summary>What a finger does in this frame.</summary>
 public enum TouchPhase
 {
     Began,

@@ -64,7 +64,9 @@ public sealed class Routine
     {
         dueFrame = host.Engine.Frame + Math.Max(1, wait.FrameCount);
         condition = wait.Subject as Func<bool>;
-        callee = IsRunning && wait.Subject is IEnumerator<Wait> inner ? host.Engine.Stage.Routines.Start(host, inner, this) : null;
+        callee = IsRunning && wait.Subject is IEnumerator<Wait> inner
+            ? host.Engine.Stage.Routines.Start(host, inner, this)
+            : null;
         if (!IsRunning)
             callee?.Stop();
         return true;

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Solvo.Platform.Saving;
 
-/// <summary>Small values by key. Setting one is cheap enough for every frame; only <see cref="Flush"/> touches the disk.</summary>
+/// <summary>Small values by key. Setting one every frame is cheap; only <see cref="Flush"/> touches the disk.</summary>
 public sealed partial class Preferences
 {
     public const string FileName = "preferences.json";
@@ -46,18 +46,13 @@ public sealed partial class Preferences
 
     public void Delete(string key) => isDirty |= values.Remove(key);
 
-    public void DeleteAll()
-    {
-        values.Clear();
-        isDirty = true;
-    }
-
     public void Flush()
     {
         try
         {
             if (isDirty)
-                folder.WriteAtomically(FileName, JsonSerializer.SerializeToUtf8Bytes(values, PreferencesJson.Default.DictionaryStringString));
+                folder.WriteAtomically(
+                    FileName, JsonSerializer.SerializeToUtf8Bytes(values, PreferencesJson.Default.DictionaryStringString));
             isDirty = false;
         }
         catch (IOException error)

@@ -44,7 +44,7 @@ public partial class SceneObject
     /// <summary>The sorting order in a space, higher in front. Without one, an object is drawn along with its parent.</summary>
     public int? Order { get; set; }
 
-    /// <summary>A promise that all this holds stays within this distance, so that it can be skipped whole when out of view.</summary>
+    /// <summary>A promise that all this holds stays within this distance, so that it can be skipped when out of view.</summary>
     public float? Reach { get; set; }
 
     /// <summary>It is a widget or lies inside one.</summary>

@@ -54,7 +54,8 @@ public sealed class Stage
         TryFind<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in scene {SceneName}.");
 
     /// <summary>The oldest live component of exactly this type, or null when there is none.</summary>
-    public T? TryFind<T>() where T : Component => componentsByType.GetValueOrDefault(typeof(T)) is [var first, ..] ? (T)first : null;
+    public T? TryFind<T>() where T : Component =>
+        componentsByType.GetValueOrDefault(typeof(T)) is [var first, ..] ? (T)first : null;
 
     public IEnumerable<T> FindAll<T>() where T : Component => componentsByType.GetValueOrDefault(typeof(T))?.Cast<T>() ?? [];
 
@@ -82,7 +83,8 @@ public sealed class Stage
         Engine.Guard(component, static destroyed => destroyed.OnDestroyed());
     }
 
-    internal void DestroyLater(SceneObject victim, float seconds) => doomed.Enqueue(victim, Engine.Frame + Wait.FramesIn(seconds));
+    internal void DestroyLater(SceneObject victim, float seconds) =>
+        doomed.Enqueue(victim, Engine.Frame + Wait.FramesIn(seconds));
 
     internal void StartNewComponents()
     {

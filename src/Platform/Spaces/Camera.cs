@@ -15,7 +15,8 @@ public sealed class Camera(Space space) : SceneObject(space, "camera")
     public Rect ViewedArea => Rect.Around(Position, Engine.Screen.Size / Magnification);
 
     internal Matrix3x2 View =>
-        Matrix3x2.CreateTranslation(-Origin) * Matrix3x2.CreateScale(Magnification) * Matrix3x2.CreateTranslation(Engine.Screen.Size / 2);
+        Matrix3x2.CreateTranslation(-Origin) * Matrix3x2.CreateScale(Magnification)
+            * Matrix3x2.CreateTranslation(Engine.Screen.Size / 2);
 
     public Vector2 WorldToScreen(Vector2 world) => Flip(world - Position) * Magnification + Engine.Screen.Size / 2;
 

@@ -1,5 +1,6 @@
 namespace Solvo.Platform.Spaces;
 
+/// <summary>The outline that a collider fits into its area.</summary>
 public enum ColliderShape
 {
     Box,

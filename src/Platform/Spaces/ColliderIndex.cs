@@ -92,5 +92,6 @@ public sealed class ColliderIndex
 
     private static ((int X, int Y) Min, (int X, int Y) Max) CellsUnder(Rect area) => (CellAt(area.Min), CellAt(area.Max));
 
-    private static (int X, int Y) CellAt(Vector2 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
+    private static (int X, int Y) CellAt(Vector2 point) =>
+        ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
 }

@@ -1,5 +1,6 @@
 namespace Solvo.Platform.Text;
 
+/// <summary>The languages that the game speaks.</summary>
 public enum Language
 {
     English,

@@ -5,6 +5,7 @@ namespace Solvo.Platform.Text;
 /// <param name="Outline">An edge and a small drop shadow in this colour, for text over pictures.</param>
 public sealed record TextStyle(float Size, Color Color, Color? Outline = null, bool IsHeavy = true);
 
+/// <summary>Where a text lies in a box that is wider than it.</summary>
 public enum TextAlign
 {
     Center,

@@ -12,6 +12,9 @@ public sealed class Texts(TermList terms, Language language, ILogger log)
 
     public bool IsPersian => language == Language.Persian;
 
+    /// <summary>1 when reading runs to the right and -1 when it runs to the left, to mirror a layout by.</summary>
+    public int Direction => IsPersian ? -1 : 1;
+
     public string this[string term]
     {
         get

@@ -55,7 +55,8 @@ public sealed class Typesetter(ContentFolder folder)
             _ => 0,
         };
         var block = new Block(face, lines, size, leading, box.X, side);
-        var picture = new Picture(text, Rect.Centered(box).Grown(size), pen => Paint(pen.Canvas, block, style)) { IsFleeting = true };
+        var picture =
+            new Picture(text, Rect.Centered(box).Grown(size), pen => Paint(pen.Canvas, block, style)) { IsFleeting = true };
         return new SetText(picture, size / style.Size);
     }
 

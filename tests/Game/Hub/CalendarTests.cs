@@ -1,5 +1,5 @@
+using Solvo.Game.Data.Saves;
 using Solvo.Game.Hub.Bonuses;
-using Solvo.Game.Hub.Events;
 using Solvo.Playtest.Castle;
 using Solvo.Playtest.Checks;
 using Solvo.Tests.Game.Castle;
@@ -69,7 +69,8 @@ public sealed class CalendarTests
     public void Every_year_has_at_least_six_events_with_gaps_between_them(int year)
     {
         var isOn = Enumerable.Range(0, 365).Select(day => new DateTime(year, 1, 1, 12, 0, 0).AddDays(day))
-            .Select(noon => Setup.ShippedContent.Events.SelectMany(entry => entry.Windows).Any(window => window.StateAt(noon) == WindowState.Open))
+            .Select(noon => Setup.ShippedContent.Events.SelectMany(entry => entry.Windows)
+                .Any(window => window.StateAt(noon) == WindowState.Open))
             .ToArray();
         Assert.InRange(isOn.Zip(isOn.Skip(1)).Count(days => days is (false, true)), 6, 12);
     }

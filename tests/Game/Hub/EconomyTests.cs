@@ -37,7 +37,8 @@ public sealed class EconomyTests
         if (levelAfter == level)
             return;
         Assert.Equal(
-            levelAfter - 1, game.Visible<Sprite>().Count(sprite => sprite.Name.StartsWith("hub/vault-", StringComparison.Ordinal)));
+            levelAfter - 1,
+            game.Visible<Sprite>().Count(sprite => sprite.Name.StartsWith("hub/vault-", StringComparison.Ordinal)));
         Assert.Equal(levelAfter == 20, game.FindButton("upgrade") is null);
     }
 

@@ -58,6 +58,7 @@ public sealed class QuestTests
         Array.Fill(game.Save.dailyQuestTimesDone, 99);
         game.Save.dailyQuestTimesDone[Array.IndexOf(game.Save.dailyQuestTypeTag, nameof(QuestType.MergeDaily))] = 0;
         Quests.IncrementDailyQuest(QuestType.MergeDaily);
-        Assert.Equal(99, game.Save.dailyQuestTimesDone[Array.IndexOf(game.Save.dailyQuestTypeTag, nameof(QuestType.AllDoneDaily))]);
+        Assert.Equal(
+            99, game.Save.dailyQuestTimesDone[Array.IndexOf(game.Save.dailyQuestTypeTag, nameof(QuestType.AllDoneDaily))]);
     }
 }

@@ -51,7 +51,8 @@ public sealed class ShopTests
         Assert.True(shop.View.mainMenuBadge.IsShown);
 
         shop.OpenItemsTab();
-        var sofas = shop.ItemsTab.itemInstances.Where(row => row.buyButton is not null && row.Name.Contains("Sofa", StringComparison.Ordinal));
+        var sofas = shop.ItemsTab.itemInstances
+            .Where(row => row.buyButton is not null && row.Name.Contains("Sofa", StringComparison.Ordinal));
         Assert.Equal(["Castle_Sofa_01", "Castle_Sofa_02", "Castle_Sofa_03"], sofas.Select(row => row.itemInstanceTag));
         Assert.False(shop.View.mainMenuBadge.IsShown);
     }
@@ -67,7 +68,8 @@ public sealed class ShopTests
             save.shopItemTag[Array.IndexOf(save.shopItemTag, HallFixture.Vase)] = null;
         });
         Assert.Contains(HallFixture.Vase, game.Save.shopItemTag);
-        Assert.Equal([25, 70], new[] { "Random_Egg", HallFixture.Chair }.Select(tag => game.Find<ShopManager>().GetPrice(tag).Amount));
+        Assert.Equal(
+            [25, 70], new[] { "Random_Egg", HallFixture.Chair }.Select(tag => game.Find<ShopManager>().GetPrice(tag).Amount));
     }
 
     private static HeadlessGame OpenItems(int coins)

@@ -21,7 +21,8 @@ public static class TripBench
 
             var (objects, routines) = Census(game);
             var (managed, resident) = (GC.GetTotalMemory(forceFullCollection: true) / 1e6, Environment.WorkingSet / 1e6);
-            Console.WriteLine($"after trip {trip,3}: {objects} objects, {routines} routines, {managed:0.0} MB managed, {resident:0} MB resident");
+            Console.WriteLine(
+                $"after trip {trip,3}: {objects} objects, {routines} routines, {managed:0.0} MB managed, {resident:0} MB resident");
         }
     }
 

@@ -50,7 +50,8 @@ public static class PanelChecks
         {
             if (!HasTerm(content, entry.eventName))
                 yield return $"events, {entry.eventName}: there is no such text";
-            foreach (var tag in new[] { entry.eventEggTag, entry.eventShellTag, entry.eventCreatureTag }.Where(tag => kinds.Find(tag) is null))
+            string[] tags = [entry.eventEggTag, entry.eventShellTag, entry.eventCreatureTag];
+            foreach (var tag in tags.Where(tag => kinds.Find(tag) is null))
                 yield return $"events, {entry.eventName}: there is no {tag}";
         }
     }

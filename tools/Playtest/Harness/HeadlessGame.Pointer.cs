@@ -42,7 +42,8 @@ public sealed partial class HeadlessGame
     /// <summary>The reachable button with this name. "shop/close" is a "close" somewhere inside a "shop".</summary>
     public Button? FindButton(string path) => Visible<Button>().FirstOrDefault(button => IsAt(button, path) && CanReach(button));
 
-    public void Click(Widget widget) => Click(CanReach(widget) ? widget.ScreenPosition : throw Fault($"{widget} cannot be reached"));
+    public void Click(Widget widget) =>
+        Click(CanReach(widget) ? widget.ScreenPosition : throw Fault($"{widget} cannot be reached"));
 
     /// <summary>Waits for the button to be within reach, and clicks it.</summary>
     public void Click(string path, float patience = 10)

@@ -156,7 +156,8 @@ public sealed class HubShots(Album album)
         foreach (var (name, window) in ((string, (int, int))[])[("tall", (540, 1140)), ("wide", (720, 960))])
         {
             game =
-                CastleStages.Hall([new("Castle_Chair_02", 32, 24)], save => save.level = 130, album.Setup with { Window = window });
+                CastleStages.Hall(
+                    [new("Castle_Chair_02", 32, 24)], save => save.level = 130, album.Setup with { Window = window });
             game.Tap(game.Castle.Items.First());
             Shoot(name);
         }

@@ -6,6 +6,8 @@ namespace Solvo.Game.Castle;
 // The people of the story. They hold no tile, and only cutscenes move them.
 public sealed partial class BoardCastle
 {
+    private static readonly (int column, int row) BalloonStart = (22, 36);
+
     public NPCInCastle tamrelNPC = null!;
     public NPCInCastle ostrevaNPC = null!;
     public NPCInCastle evelinaNPC = null!;
@@ -16,11 +18,11 @@ public sealed partial class BoardCastle
     private void SetUpNPCs()
     {
         var isOpening = Save.tutorialStep == TutorialStep.Balloon;
-        tamrelNPC = SetUpNPC(isOpening ? (0, 0) : NPCInCastle.WizardHome, NPCInCastle.Wizard);
-        ostrevaNPC = SetUpNPC(isOpening ? (0, 1) : NPCInCastle.WitchHome, NPCInCastle.Witch);
-        evelinaNPC = SetUpNPC((0, 3), NPCInCastle.Didezaz);
+        tamrelNPC = SetUpNPC(isOpening ? (NPCInCastle.OffstageColumn, 0) : NPCInCastle.WizardHome, NPCInCastle.Wizard);
+        ostrevaNPC = SetUpNPC(isOpening ? (NPCInCastle.OffstageColumn, 1) : NPCInCastle.WitchHome, NPCInCastle.Witch);
+        evelinaNPC = SetUpNPC((NPCInCastle.OffstageColumn, 3), NPCInCastle.Didezaz);
         if (isOpening)
-            balloonNPC = SetUpNPC((22, 36), NPCInCastle.Balloon);
+            balloonNPC = SetUpNPC(BalloonStart, NPCInCastle.Balloon);
     }
 
     private NPCInCastle SetUpNPC((int column, int row) tile, string tag)

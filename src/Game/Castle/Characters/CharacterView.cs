@@ -11,10 +11,6 @@ public sealed class CharacterView
 
     private const string IsFlying = "isFlying";
 
-    /// <summary>Over the castle and its items, under the creatures.</summary>
-    private const int LowestOrder = 7000;
-    private const int BalloonOrder = 7900;
-
     private static readonly ParticleEffect Smoke = new("effects/puff", "effects/puff", "effects/spark")
     {
         Count = 26,
@@ -79,7 +75,7 @@ public sealed class CharacterView
     public void Place(bool isOnStage, int tileOrder)
     {
         host.Alpha = isOnStage ? 1 : 0;
-        host.Order = puppet is null ? BalloonOrder : LowestOrder + tileOrder;
+        host.Order = puppet is null ? SortingOrders.Balloon : SortingOrders.Characters + tileOrder;
     }
 
     public void FaceRight(bool isRight) => puppet?.FacesRight = isRight;
@@ -119,6 +115,6 @@ public sealed class CharacterView
     private IEnumerator<Wait> PuffAfter(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        host.Parent!.AddParticles(Smoke).At(host.Position + new Vector2(0, 42)).Sorted(BalloonOrder);
+        host.Parent!.AddParticles(Smoke).At(host.Position + new Vector2(0, 42)).Sorted(SortingOrders.Balloon);
     }
 }

@@ -16,7 +16,7 @@ public sealed class NPCInCastle : CastleComponent
     public static readonly (int column, int row) WitchHome = (36, 32);
 
     /// <summary>Whoever is in this column waits for a cue, unseen.</summary>
-    private const int OffstageColumn = 0;
+    public const int OffstageColumn = 0;
 
     /// <summary>The tile that it stands on or is flying to.</summary>
     public int column;

@@ -6,8 +6,8 @@ namespace Solvo.Game.Castle;
 // Creatures are merged from their panel: three make one of the next level, and five make two.
 public sealed partial class BoardCastle
 {
-    private const int SmallCreatureMerge = 3;
-    private const int LargeCreatureMerge = 5;
+    public const int SmallCreatureMerge = 3;
+    public const int LargeCreatureMerge = 5;
     private const float CreatureMergeSeconds = 3.8f;
     private const float CreatureMergeZoom = 160;
 

@@ -1,3 +1,4 @@
+using Solvo.Game.Castle.Layout;
 using Solvo.Game.Castle.Looks;
 
 namespace Solvo.Game.Castle.Creatures;
@@ -73,7 +74,7 @@ public static class CreatureEffects
     {
         var portal = space.AddChild("portal").At(position).Sorted(SortingOrders.Creatures - 1);
         var disc = portal.AddChild("disc").Animated(PortalOpening);
-        disc.Scale = new Vector2(1, 0.47f);
+        disc.Scale = new Vector2(1, TileGeometry.Flattening);
         disc.AddImage("effects/glow", 110).Tinted(Palette.Violet);
         disc.AddImage("match3/swirl", 76).Animated(Motion.Spin(0.7f));
         portal.AddParticles(PortalSparks).Sorted(SortingOrders.Gauges);

@@ -1,5 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
 using Solvo.Game.Castle.Characters;
 
 namespace Solvo.Game.Castle.Creatures;
@@ -17,7 +15,7 @@ public sealed record CreatureTuning(
 
     public static CreatureTuning Load(ContentFolder content)
     {
-        var tuning = content.ReadJson(FileName, CreatureJson.Default.CreatureTuning);
+        var tuning = content.ReadJson(FileName, CastleJson.Default.CreatureTuning);
         if (tuning.MovementSpeed <= 0)
             throw new ContentException(FileName, "movementSpeed", "must be above 0");
         if (NPCInCastle.Tags.FirstOrDefault(tag => !tuning.Characters.ContainsKey(tag)) is { } missing)
@@ -25,15 +23,3 @@ public sealed record CreatureTuning(
         return tuning;
     }
 }
-
-/// <summary>The temper of a family: the weights of its four pastimes, its mean wait in seconds, and how high it hovers.</summary>
-public sealed record CreatureTemplate(
-    float StatRoam, float StatWait, float StatWork, float StatWorkFurniture, float WaitingTime, float YOffset = 0);
-
-[JsonSourceGenerationOptions(
-    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    ReadCommentHandling = JsonCommentHandling.Skip,
-    RespectRequiredConstructorParameters = true,
-    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
-[JsonSerializable(typeof(CreatureTuning))]
-internal sealed partial class CreatureJson : JsonSerializerContext;

@@ -1,18 +1,5 @@
 namespace Solvo.Game.Castle.Creatures;
 
-/// <summary>What a puppet is told to do. Walking is not among them: one that stands walks whenever it is moved.</summary>
-public enum Act
-{
-    Stand,
-    Work,
-
-    /// <summary>Hangs from the player's finger and kicks.</summary>
-    Dangle,
-
-    /// <summary>Stands on a cloud and leans into the wind.</summary>
-    Ride,
-}
-
 /// <summary>
 /// Brings any jointed figure to life. Each way of moving has a weight that fades in and out, and every joint adds up what the
 /// weights ask of it, so that one movement flows into the next and a figure can doze, carry and walk at once.

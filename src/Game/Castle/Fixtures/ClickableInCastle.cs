@@ -16,9 +16,6 @@ public abstract class ClickableInCastle(FixtureSite site) : CastleComponent(site
 
     public abstract FixtureView View { get; }
 
-    /// <summary>The side of the square of tiles that it covers.</summary>
-    public virtual int Size => 1;
-
     /// <summary>Creatures may stand on its tile.</summary>
     public virtual bool IsWalkable => false;
 

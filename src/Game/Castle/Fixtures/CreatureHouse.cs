@@ -14,8 +14,6 @@ public sealed class CreatureHouse(FixtureSite site) : ClickableInCastle(site)
 
     public override CreatureHouseView View { get; } = new(site.Host);
 
-    public override int Size => 2;
-
     public bool HasHeardTimer { get; private set; }
 
     /// <summary>The minutes that the present sleepers rest in all.</summary>

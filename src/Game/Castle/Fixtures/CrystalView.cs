@@ -1,3 +1,4 @@
+using Solvo.Game.Castle.Layout;
 using Solvo.Game.Castle.Looks;
 
 namespace Solvo.Game.Castle.Fixtures;
@@ -55,7 +56,7 @@ public sealed class CrystalView : GateView
         Burst(Shower, HeartHeight);
         Flash(Spreading, HeartHeight).AddImage("effects/glow", 300).Tinted(Magic);
         var wave = Flash(Spreading, 0);
-        wave.Scale = new Vector2(1, 0.47f);
+        wave.Scale = new Vector2(1, TileGeometry.Flattening);
         wave.AddImage("match3/shock-ring", 560).Highlight = 0.75f;
     }
 

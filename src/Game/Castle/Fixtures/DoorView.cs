@@ -1,11 +1,12 @@
 using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Castle.Looks;
+using Solvo.Game.Castle.Rooms;
 
 namespace Solvo.Game.Castle.Fixtures;
 
 /// <summary>A closed door in its wall.</summary>
 public sealed class DoorView(SceneObject host, bool isLeft)
-    : GateView(host, isLeft ? "castle/door_left" : "castle/door_right", 1, 70, Palette.Gold, "ui/key", "door_open")
+    : GateView(host, RoomPictures.Door(isLeft), 1, 70, Palette.Gold, "ui/key", "door_open")
 {
     private const float LockHeight = 28;
 

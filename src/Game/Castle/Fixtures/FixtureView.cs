@@ -64,7 +64,7 @@ public abstract class FixtureView
             sign.Alpha = Math.Clamp(sign.Alpha + (isWanted ? FadePerFrame : -FadePerFrame), 0, 1);
     }
 
-    public void ClickAnimation() => host.StartRoutine(Click());
+    public void ClickAnimation() => host.StartRoutine(body.Animator.Hold(IsClicked, 0.1f));
 
     /// <summary>A bar over the object. A press on it is a press on the object.</summary>
     protected Gauge AddGauge(float height, Color color, float width, string? icon = null) =>
@@ -99,12 +99,5 @@ public abstract class FixtureView
     {
         signs.Add((sign, new Collider(host, ColliderShape.Box, Rect.Around(new(0, height), new(width, 38)))));
         return sign;
-    }
-
-    private IEnumerator<Wait> Click()
-    {
-        body.Animator.SetBool(IsClicked, true);
-        yield return Wait.Seconds(0.1f);
-        body.Animator.SetBool(IsClicked, false);
     }
 }

@@ -9,8 +9,6 @@ public sealed class MoneyTree(FixtureSite site) : ClickableInCastle(site)
 {
     public override MoneyTreeView View { get; } = new(site.Host);
 
-    public override int Size => 2;
-
     private bool IsBought => Save.treeMoneyDaysLeft > 0;
 
     public void UpdateMoneyTreeStatus()

@@ -1,10 +1,11 @@
+using Solvo.Game.Hub.Offers;
+
 namespace Solvo.Game.Castle.Fixtures;
 
 /// <summary>The money tree: bare under its offer, or in leaf with its daily gems.</summary>
 public sealed class MoneyTreeView : FixtureView
 {
     private const int Order = 300;
-    private const int DailyGems = 100;
 
     // The wizard lives in front of the tree, and a box round all of it would take the taps meant for him.
     private static readonly Rect Trunk = new(-14, 8, 40, 140);
@@ -28,7 +29,7 @@ public sealed class MoneyTreeView : FixtureView
         hitPointBar = AddGauge(174, Palette.Violet, 100, "ui/gem");
         hitPointBar.Value = 1;
         hitPointBar.AddChild("reward").At(4, 21)
-            .AddLabel(Texts.InReadingOrder(DailyGems, " ", Texts["Daily"]), Lettering.Outlined(14), 100);
+            .AddLabel(Texts.InReadingOrder(OfferManager.DailyTreeGems, " ", Texts["Daily"]), Lettering.Outlined(14), 100);
         treeReadyCheckmark = hitPointBar.AddChild("ready").At(54, 1).Animated(Motion.Pulse(0.1f, 0.8f)).Hidden();
         treeReadyCheckmark.AddPlate(Palette.Green, 24, 24, 12).AddImage("ui/check", 17).At(0, -1);
     }

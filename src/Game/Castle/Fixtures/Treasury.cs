@@ -9,8 +9,6 @@ public sealed class Treasury(FixtureSite site) : ClickableInCastle(site)
 
     public override TreasuryView View { get; } = new(site.Host);
 
-    public override int Size => 2;
-
     public void UpdateTreasury(string treasuryText)
     {
         var isReady = treasuryText == TimerWords.Collect;

@@ -5,8 +5,6 @@ public sealed class VideoBall(FixtureSite site) : ClickableInCastle(site)
 {
     public override VideoBallView View { get; } = new(site.Host);
 
-    public override int Size => 2;
-
     public bool IsLit => View.statusBar.IsShown;
 
     public void UpdateBallVideos(bool isActive) => View.statusBar.IsShown = isActive && IsRoomOpen;

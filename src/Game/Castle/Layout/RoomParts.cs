@@ -23,16 +23,10 @@ public sealed record RoofCastleTypeClass(string roof, float x, float y);
 public sealed record ClickableInCastleTypeClass(ClickableObjectType clickableObjectType, int column, int row)
 {
     /// <summary>How many tiles it covers along each axis.</summary>
-    public int Size => clickableObjectType is ClickableObjectType.treasury or ClickableObjectType.creatureHouse
+    public int Size => clickableObjectType
+        is ClickableObjectType.treasury or ClickableObjectType.creatureHouse
         or ClickableObjectType.treeMoney or ClickableObjectType.ballVideos ? 2 : 1;
 }
 
 /// <summary>A tree, a fountain, a turret: a picture that stands in or beside the room whatever its state.</summary>
 public sealed record DecorationCastleTypeClass(string decoration, float x, float y, int orderInLayout);
-
-/// <summary>An item or a "Blank" tile of the first layout, in board tiles. Read only while the layout table is empty.</summary>
-public sealed record TileCastleTypeClass(int column, int row, int greyPoints, string tag)
-{
-    /// <summary>The tag of a tile that lies in a room and has no floor.</summary>
-    public const string Blank = "Blank";
-}

@@ -1,3 +1,5 @@
+using Solvo.Game.Castle.Layout;
+
 namespace Solvo.Game.Castle.Looks;
 
 /// <summary>The bursts, sparks and dust of the merge board.</summary>
@@ -156,10 +158,9 @@ public sealed class CastleEffects(Space space)
         stream.DestroyAfter(1);
     }
 
-    // It runs out over the floor, so it is flattened as the tiles are.
     private void Ring(Vector2 center, Color color, float size) => Play(
         space.AddSprite(RingPicture).At(center).Scaled(size).Tinted(color).Sorted(SortingOrders.OnFloor),
-        new(0.5f, t => Pose.Rest.Scaled(1, 0.47f).Scaled(0.2f + 0.8f * Ease.Out(t)).Faded(1.6f * (1 - t))));
+        new(0.5f, t => Pose.Rest.Scaled(1, TileGeometry.Flattening).Scaled(0.2f + 0.8f * Ease.Out(t)).Faded(1.6f * (1 - t))));
 
     private Particles Emit(ParticleEffect effect, Vector2 at) => space.AddParticles(effect).At(at).Sorted(SortingOrders.Effects);
 

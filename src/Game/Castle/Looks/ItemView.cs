@@ -100,7 +100,7 @@ public sealed partial class ItemView
         matchMark?.Picture = Art.MatchMark(sizeX, sizeY);
     }
 
-    public void ClickAnimation() => host.StartRoutine(Hold(IsClicked, 0.15f));
+    public void ClickAnimation() => host.StartRoutine(Animator.Hold(IsClicked, 0.15f));
 
     public void Squash() => Animator.Play(Motion.Squash);
 
@@ -112,7 +112,7 @@ public sealed partial class ItemView
     public void Shake()
     {
         if (!isRestless && !Animator.IsPlaying)
-            host.StartRoutine(Hold(IsShaking, 0.1f));
+            host.StartRoutine(Animator.Hold(IsShaking, 0.1f));
     }
 
     /// <param name="hops">It has a way to go to its tile.</param>
@@ -192,13 +192,6 @@ public sealed partial class ItemView
             body.Order = null;
         if (lift == 0 && shine == 0 && hand is null && !isHighlighted)
             ComeToRest();
-    }
-
-    private IEnumerator<Wait> Hold(string parameter, float seconds)
-    {
-        Animator.SetBool(parameter, true);
-        yield return Wait.Seconds(seconds);
-        Animator.SetBool(parameter, false);
     }
 
     private void ComeToRest()

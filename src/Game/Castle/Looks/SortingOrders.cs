@@ -5,7 +5,16 @@ public static class SortingOrders
 {
     private const int FarthestY = 10000;
 
+    public const int Sky = -4000;
+    public const int Clouds = -3000;
+    public const int Ground = -2000;
+    public const int Floor = -1000;
     public const int OnFloor = 1;
+    public const int RoomDust = 5000;
+
+    /// <summary>The story's people add their tile's order to this.</summary>
+    public const int Characters = 7000;
+    public const int Balloon = 7900;
     public const int Signs = 9000;
     public const int Creatures = 10000;
 

@@ -99,7 +99,7 @@ public sealed partial class BoardCastle
             Hatch(column, row, made, tag);
         else
             CreateNewMoveables(column, row, made, Catalog.GetNextTag(tag), saveAfterCreate: true);
-        if (IsEventOn(Events.mergeEventState) && tag != ItemTags.SuperEgg && Tables.loadMoveables.GivesEventItems(tag))
+        if (Events.IsMergeEventOn && tag != ItemTags.SuperEgg && Tables.loadMoveables.GivesEventItems(tag))
             CreateNewMoveables(column, row, made, Catalog.Lists.eventMergeTags[0], saveAfterCreate: false);
     }
 
@@ -115,8 +115,7 @@ public sealed partial class BoardCastle
         var creature = egg != ItemTags.LuckyEgg ? Catalog.GetNextTag(egg)
             : Save.tutorialStep == TutorialStep.HatchEggs ? ItemTags.FirstMage
             : Dice.Pick(Catalog.Lists.luckyEggDropTags);
-        if (IsEventOn(Events.hatchEventState) && Events.eventsList[Events.currentEventID] is { giveExtraCreature: true } current
-            && current.eventEggTag == egg)
+        if (Events.HatchingEvent is { giveExtraCreature: true } current && current.eventEggTag == egg)
         {
             ShowBonusCreatureText();
             made++;
@@ -133,9 +132,6 @@ public sealed partial class BoardCastle
         GameData.SaveMoveables();
     }
 
-    private bool IsEventOn(int windowState) => Events.currentEventID != SaveData.NoEvent && windowState == 1;
-
-    private (string Shell, string Egg)? EventPrizes() => Events.currentEventID == SaveData.NoEvent
-        ? null
-        : (Events.eventsList[Events.currentEventID].eventShellTag, Events.eventsList[Events.currentEventID].eventEggTag);
+    private (string Shell, string Egg)? EventPrizes() =>
+        Events.Current is { } current ? (current.eventShellTag, current.eventEggTag) : null;
 }

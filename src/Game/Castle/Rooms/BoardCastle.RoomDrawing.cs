@@ -97,7 +97,7 @@ public sealed partial class BoardCastle
         if (fixture is RoomCrystal && ItemCovering(column, row) is not null)
             Log.LogError("Trying to place ClicableObject on ({Column}; {Row}) but it's taken!", column, row);
 
-        foreach (var (i, j) in new TileBlock(column, row, fixture.Size, fixture.Size))
+        foreach (var (i, j) in new TileBlock(column, row, entry.Size, entry.Size))
             (emptyTiles[i, j], blockedTiles[i, j]) = (false, !fixture.IsWalkable);
         KeepReference(fixture);
     }

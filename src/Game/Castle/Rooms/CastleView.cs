@@ -1,4 +1,5 @@
 using Solvo.Game.Castle.Layout;
+using Solvo.Game.Castle.Looks;
 
 namespace Solvo.Game.Castle.Rooms;
 
@@ -7,7 +8,6 @@ public sealed class CastleView
 {
     // A high wall hides about this many tiles behind it.
     private const int HiddenDepth = 2;
-    private const int DustOrder = 5000;
 
     private static readonly ParticleEffect Dust = new("castle/dust")
     {
@@ -46,7 +46,7 @@ public sealed class CastleView
         var ground = new Collage(parent.Engine.Assets.Art, Vector2.Zero);
         foreach (var (picture, x, y) in castle.ground)
             ground.Add(picture, new(x, y));
-        new Mural(root, ground.Finish("ground")).Sorted(CastleOrder.Ground);
+        new Mural(root, ground.Finish("ground")).Sorted(SortingOrders.Ground);
     }
 
     public void DrawRoom(RoomPlan room, bool isClosed)
@@ -86,7 +86,7 @@ public sealed class CastleView
         foreach (var (_, decoration) in underRoofs.Where(hidden => hidden.roomID == room.Number))
             decoration.Show();
         foreach (var (column, row) in room.FrontTiles)
-            scenery.AddParticles(Dust).At(TileGeometry.PositionOf(column - 0.5f, row - 0.5f)).Sorted(DustOrder);
+            scenery.AddParticles(Dust).At(TileGeometry.PositionOf(column - 0.5f, row - 0.5f)).Sorted(SortingOrders.RoomDust);
     }
 
     public static void RemoveDoor(SceneObject door) => door.Animator.Play(Motion.FadeOut, then: door.Destroy);

@@ -1,4 +1,5 @@
 using Solvo.Game.Castle.Layout;
+using Solvo.Game.Castle.Looks;
 
 namespace Solvo.Game.Castle.Rooms;
 
@@ -22,7 +23,7 @@ public sealed class OpenRoomView
 
         var floor = LayFloor();
         root.Reach = floor.Bounds.Width;
-        new Mural(root, floor).Sorted(CastleOrder.Floor);
+        new Mural(root, floor).Sorted(SortingOrders.Floor);
 
         var doors = room.Layout.doorCastleLayout.Select(room.PlaceOf).ToList();
         foreach (var (column, row) in room.Tiles)

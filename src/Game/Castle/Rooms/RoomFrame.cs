@@ -2,30 +2,10 @@ using Solvo.Game.Castle.Layout;
 
 namespace Solvo.Game.Castle.Rooms;
 
-/// <summary>The four sides of a tile, as seen on the screen.</summary>
-public enum TileSide
-{
-    LeftDown,
-    RightDown,
-    RightUp,
-    LeftUp,
-}
-
-/// <summary>The four corners of a tile, as seen on the screen.</summary>
-public enum ColumnPosition
-{
-    up,
-    right,
-    down,
-    left,
-}
-
 /// <summary>Says where walls and corner columns stand: wherever a room's floor ends, and wherever such a wall turns.</summary>
 /// <param name="tileRoomNumber">The room of each tile, or -1 where there is no floor.</param>
 public sealed class RoomFrame(int[,] tileRoomNumber)
 {
-    private const int NoFloor = -1;
-
     /// <summary>The step to the tile across a side.</summary>
     public static (int column, int row) StepAcross(TileSide side) => side switch
     {
@@ -52,9 +32,9 @@ public sealed class RoomFrame(int[,] tileRoomNumber)
     public int RoomAt(int column, int row) =>
         (uint)column < tileRoomNumber.GetLength(0) && (uint)row < tileRoomNumber.GetLength(1)
             ? tileRoomNumber[column, row]
-            : NoFloor;
+            : BoardCastle.NoRoom;
 
-    public bool HasFloor(int column, int row) => RoomAt(column, row) != NoFloor;
+    public bool HasFloor(int column, int row) => RoomAt(column, row) != BoardCastle.NoRoom;
 
     public IEnumerable<TileSide> WallsOf(int column, int row) =>
         Enum.GetValues<TileSide>().Where(side => HasFloor(column, row) && !GoesOn(column, row, StepAcross(side)));

@@ -1,3 +1,5 @@
+using Solvo.Game.Castle.Looks;
+
 namespace Solvo.Game.Castle.Rooms;
 
 /// <summary>The sky behind the castle. It keeps its size at every zoom, and its clouds drift by.</summary>
@@ -22,11 +24,11 @@ public sealed class Sky : Component
     {
         this.camera = camera;
         camera.Background = Daylight;
-        gradient = Host.AddSprite("castle/sky").Sorted(CastleOrder.Sky);
+        gradient = Host.AddSprite("castle/sky").Sorted(SortingOrders.Sky);
         for (var i = 0; i < CloudCount; i++)
         {
             clouds[i] = Host.AddSprite(CloudPictures[i % CloudPictures.Length])
-                .Sorted(CastleOrder.Clouds)
+                .Sorted(SortingOrders.Clouds)
                 .Scaled(float.Lerp(0.4f, 1, Nearness(i)))
                 .Tinted(Color.White, float.Lerp(0.55f, 0.95f, Nearness(i)));
         }

@@ -95,7 +95,7 @@ public sealed partial class SaveData
     public bool gameVersionPrices; // the shop must take its prices anew
     public List<string> bonusCodesUsed = [];
     public int currentEventID;
-    public int mergeEventState; // 0 none or over, 1 open, 2 not started
+    public int mergeEventState; // see WindowState
     public int winEventState;
     public int hatchEventState;
     public bool isStartingLevel;

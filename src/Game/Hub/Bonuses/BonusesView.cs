@@ -13,10 +13,12 @@ public sealed class BonusesView
     public BonusesView(MainScreen screen, BonusesManager manager, IEnumerable<RewardKind> calendar)
     {
         var texts = screen.panelLayer.Engine.Texts;
-        panelBonuses = ListCard.AddPanel(screen.panelLayer, "bonuses panel", texts["bonuses_title"], Palette.Pink, manager.CloseBonusesMenu);
+        panelBonuses = ListCard.AddPanel(
+            screen.panelLayer, "bonuses panel", texts["bonuses_title"], Palette.Pink, manager.CloseBonusesMenu);
         var panelGrid = panelBonuses.Body.AddGrid(4, 115, 86).At(0, -4);
         panelGrid.IsMirrored = texts.IsPersian;
-        days = [.. calendar.Select((reward, index) => new BonusInstPanel(panelGrid, index + 1, reward, manager.DailyBonusCollected))];
+        days =
+            [.. calendar.Select((reward, index) => new BonusInstPanel(panelGrid, index + 1, reward, manager.DailyBonusCollected))];
         textNextDailyBonus = panelBonuses.Body.AddLabel("", Lettering.Heading(22), 420).At(Anchor.Bottom, 0, -40);
     }
 

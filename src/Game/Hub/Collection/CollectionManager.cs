@@ -20,7 +20,8 @@ public sealed class CollectionManager : CastleComponent
         list = ListCard.AddList(collectionPanel.Body, top: 56);
     }
 
-    public bool IsItemUnlocked(string itemTag) => Tables.Kinds.Find(itemTag) is { } kind && BestOf(kind.Type)?.Level >= kind.Level;
+    public bool IsItemUnlocked(string itemTag) =>
+        Tables.Kinds.Find(itemTag) is { } kind && BestOf(kind.Type)?.Level >= kind.Level;
 
     public void TryAddTagInCollection(string itemTag)
     {

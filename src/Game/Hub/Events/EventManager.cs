@@ -34,6 +34,10 @@ public sealed class EventManager : CastleComponent
     /// <summary>The current event, while its hatch window is open.</summary>
     public EventData? HatchingEvent => hatchEventState == WindowState.Open ? Current : null;
 
+    public bool IsMergeEventOn => Current is not null && mergeEventState == WindowState.Open;
+
+    public bool IsWinEventOn => Current is not null && winEventState == WindowState.Open;
+
     private int[] States => [mergeEventState, winEventState, hatchEventState];
 
     /// <summary>Checks the calendar. It may be called at any time and as often as anyone likes.</summary>

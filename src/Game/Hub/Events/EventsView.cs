@@ -1,3 +1,5 @@
+using Solvo.Game.Data.Saves;
+
 namespace Solvo.Game.Hub.Events;
 
 /// <summary>The event's button, its panel with a tab for each window, and the pop-up that tells of its end.</summary>

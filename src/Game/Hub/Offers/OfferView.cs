@@ -46,7 +46,7 @@ public sealed class OfferView
 
     private void AddGemLine(Widget well, float y, string caption, int gems)
     {
-        var side = texts.IsPersian ? -1 : 1;
+        var side = texts.Direction;
         well.AddLabel(caption, Lettering.Heading(22), 240).At(-70 * side, y).Aligned(TextAlign.Start);
         var amount = well.AddBox("amount").At(134 * side, y);
         amount.AddImage("ui/gem", 36).At(-44, 0);

@@ -3,14 +3,6 @@ using Solvo.Game.Data.Tables;
 
 namespace Solvo.Game.Hub.Quests;
 
-/// <summary>One level of a quest as it stands. Progress runs on from level to level, so targets are running totals.</summary>
-public sealed record Quest(int Slot, DataQuest Row, int TimesDone)
-{
-    public bool IsDone => TimesDone >= Row.timesToDo;
-
-    public QuestType? Type => Enum.TryParse<QuestType>(Row.tag, out var type) ? type : null;
-}
-
 /// <summary>The daily or the campaign quests: a table, and the save's slots that follow it.</summary>
 public sealed class QuestBook(GameData gameData, QuestTable table, bool isDaily)
 {

@@ -16,7 +16,8 @@ public sealed class QuestInstPanel : ListCard
     private readonly Image imageCheckMark;
 
     /// <param name="soughtPicture">The thing to discover, for the quest of a family.</param>
-    public QuestInstPanel(ScrollList list, Quest quest, string task, string? soughtPicture, Action? onGo, Action<QuestInstPanel> onCollect)
+    public QuestInstPanel(
+        ScrollList list, Quest quest, string task, string? soughtPicture, Action? onGo, Action<QuestInstPanel> onCollect)
         : base(list, quest.Row.tag)
     {
         Quest = quest;
@@ -29,7 +30,7 @@ public sealed class QuestInstPanel : ListCard
         AddText(task, Lettering.Heading(19), -21, 208, height: 48);
 
         var (target, done) = (quest.Row.timesToDo, Math.Min(quest.TimesDone, quest.Row.timesToDo));
-        var bar = this.AddBar(quest.IsDone ? Palette.Green : Palette.Blue, 204, 26, new Vector2(Texts.IsPersian ? 16 : -16, 24));
+        var bar = this.AddBar(quest.IsDone ? Palette.Green : Palette.Blue, 204, 26, new Vector2(-16 * Texts.Direction, 24));
         bar.Value = target > 0 ? (float)done / target : 1;
         bar.AddLabel(FormattableString.Invariant($"{done} / {target}"), Lettering.Outlined(17), 180);
 
@@ -39,11 +40,13 @@ public sealed class QuestInstPanel : ListCard
         reward.AddLabel(Texts.InReadingOrder(isInCoins ? quest.Row.rewardSC : quest.Row.rewardHC), Lettering.Heading(23), 62)
             .Aligned(TextAlign.Left).At(24, 0);
 
-        buttonCollect = Place(this.AddButton("collect", Texts["Collect_lowcase"], Palette.Green, 116, 46, () => onCollect(this)), 156, 18);
+        buttonCollect = Place(
+            this.AddButton("collect", Texts["Collect_lowcase"], Palette.Green, 116, 46, () => onCollect(this)), 156, 18);
         buttonCollect.Animated(Motion.Pulse(0.03f)).IsShown = quest.IsDone;
         if (onGo is not null && !quest.IsDone)
             Place(this.AddButton("go", Texts["quest_go"], Palette.Indigo, 116, 46, onGo), 156, 18);
-        imageCheckMark = Place(this.AddImage("ui/check", 52).Tinted(Palette.Green.Lit(0.2f)), 156, 18).Animated(Motion.PopIn).Hidden();
+        imageCheckMark = Place(this.AddImage("ui/check", 52).Tinted(Palette.Green.Lit(0.2f)), 156, 18)
+            .Animated(Motion.PopIn).Hidden();
 
         Animator.State("Quest_panel_idle", Motion.Still).State("complete", Farewell).Parameter("isComplete", "complete");
         Animator.Play("Quest_panel_idle");

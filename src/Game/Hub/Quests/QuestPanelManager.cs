@@ -26,7 +26,8 @@ public sealed class QuestPanelManager(Widget page, QuestBook book, ScrollList li
         Rows.LastOrDefault(row => row is { Quest.Type: QuestType.Level, buttonCollect.IsShown: true })?.buttonCollect;
 
     /// <summary>The topmost button that collects gems.</summary>
-    public Button? FindGemsButton() => Rows.FirstOrDefault(row => row.buttonCollect.IsShown && PaysGems(row.Quest))?.buttonCollect;
+    public Button? FindGemsButton() =>
+        Rows.FirstOrDefault(row => row.buttonCollect.IsShown && PaysGems(row.Quest))?.buttonCollect;
 
     protected override void Update()
     {

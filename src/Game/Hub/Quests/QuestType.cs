@@ -1,6 +1,6 @@
 namespace Solvo.Game.Hub.Quests;
 
-/// <summary>What a quest counts. The member's name is its tag in the tables; any other tag there is a family to discover.</summary>
+/// <summary>What a quest counts. A member's name is its tag in the tables; any other tag is a family to discover.</summary>
 public enum QuestType
 {
     AllDoneDaily,

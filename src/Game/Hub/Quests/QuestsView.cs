@@ -18,7 +18,8 @@ public sealed class QuestsView
     {
         var texts = screen.panelLayer.Engine.Texts;
         mainMenuBadge = screen.questsButton.AddCornerBadge();
-        questsPanel = ListCard.AddPanel(screen.panelLayer, "quests panel", texts["Quests"], Palette.Indigo, manager.ButtonCloseQuestsPanel);
+        questsPanel = ListCard.AddPanel(
+            screen.panelLayer, "quests panel", texts["Quests"], Palette.Indigo, manager.ButtonCloseQuestsPanel);
         var tabs = Tab.AddTo(
             questsPanel.Body,
             ("daily tab", texts["quests_daily"], manager.OpenDailyTab),

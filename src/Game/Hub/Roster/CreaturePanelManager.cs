@@ -1,3 +1,4 @@
+using Solvo.Game.Castle;
 using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Data;
 using Solvo.Game.Data.Saves;
@@ -7,9 +8,6 @@ namespace Solvo.Game.Hub.Roster;
 /// <summary>The panel that lists the player's creatures, to wake and to merge them.</summary>
 public sealed class CreaturePanelManager : CastleComponent
 {
-    private const int SmallMerge = 3;
-    private const int LargeMerge = 5;
-
     public readonly Popup creaturePanel;
 
     private readonly ScrollList list;
@@ -44,9 +42,10 @@ public sealed class CreaturePanelManager : CastleComponent
     /// <summary>Badges the hub's button by the largest group of equal creatures.</summary>
     public void UpdateListOfItems()
     {
-        var largest = BoardCastle.creatures.Select(creature => BoardCastle.CreatureMatchCounter(creature.creatureTag)).DefaultIfEmpty().Max();
-        creatureButtonBadgeYellow.IsShown = largest == SmallMerge;
-        creatureButtonBadgeRed.IsShown = largest == LargeMerge;
+        var largest = BoardCastle.creatures.Select(creature => BoardCastle.CreatureMatchCounter(creature.creatureTag))
+            .DefaultIfEmpty().Max();
+        creatureButtonBadgeYellow.IsShown = largest == BoardCastle.SmallCreatureMerge;
+        creatureButtonBadgeRed.IsShown = largest == BoardCastle.LargeCreatureMerge;
     }
 
     protected override void Start() => UpdateListOfItems();
@@ -63,7 +62,8 @@ public sealed class CreaturePanelManager : CastleComponent
     private void PlaceCreatureInstance(Creature creature)
     {
         var tag = creature.creatureTag;
-        var row = new CreatureInstPanel(list, creature, Tables.Kinds.Find(tag)!, BoardCastle.Catalog.PictureOf(tag), BoardCastle.WakingPrice(creature));
+        var row = new CreatureInstPanel(
+            list, creature, Tables.Kinds.Find(tag)!, BoardCastle.Catalog.PictureOf(tag), BoardCastle.WakingPrice(creature));
         row.Woken += () => BoardCastle.WakeUpCreature(creature);
         row.Merged += () => BoardCastle.NewCreatureAnimation(creature);
         row.Inspected += () => OpenCollectionPanel(tag);

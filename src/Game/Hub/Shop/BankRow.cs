@@ -15,7 +15,8 @@ public sealed class BankRow : ListCard
 
         // Every spell and booster comes in the same number, so one of each stands for them all.
         var goods = product.Contents().Entries
-            .Where(entry => entry.Kind is not ((> RewardKind.Spell01 and <= RewardKind.Spell05) or RewardKind.PowerUpRow or RewardKind.PowerUpColumn))
+            .Where(entry => entry.Kind is <= RewardKind.Spell01 or > RewardKind.Spell05)
+            .Where(entry => entry.Kind is not (RewardKind.PowerUpRow or RewardKind.PowerUpColumn))
             .ToArray();
         var pitch = MathF.Min(64, 228f / goods.Length);
         foreach (var (index, (kind, amount)) in goods.Index())

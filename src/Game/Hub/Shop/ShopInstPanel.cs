@@ -15,7 +15,8 @@ public sealed class ShopInstPanel(ScrollList list, string tag) : ListCard(list, 
 
     public Price Price { get; private set; }
 
-    public static string ComposeItemLevelText(Texts texts, int itemLevel) => texts.InReadingOrder(texts["Level_lowcase"], ": ", itemLevel);
+    public static string ComposeItemLevelText(Texts texts, int itemLevel) =>
+        texts.InReadingOrder(texts["Level_lowcase"], ": ", itemLevel);
 
     public void ShowSecret(string pictureKey)
     {
@@ -54,12 +55,14 @@ public sealed class ShopInstPanel(ScrollList list, string tag) : ListCard(list, 
     {
         Price = price;
         var icon = price.IsInCoins ? "ui/coin" : "ui/gem";
-        buyButton = Place(this.AddPriceButton("buy", icon, Texts.InReadingOrder(price.Amount), Palette.Green, 124, 52, onBuy), 152, 12);
+        buyButton = Place(
+            this.AddPriceButton("buy", icon, Texts.InReadingOrder(price.Amount), Palette.Green, 124, 52, onBuy), 152, 12);
         if (price.DiscountPercent > 0)
             Place(this.AddDiscount(price.DiscountPercent), 178, -30);
     }
 
-    public void AddInfoButton(Action onClick) => Place(this.AddRoundButton("info", "ui/info", Palette.Blue, 36, onClick), -204, 30);
+    public void AddInfoButton(Action onClick) =>
+        Place(this.AddRoundButton("info", "ui/info", Palette.Blue, 36, onClick), -204, 30);
 
     public void ShowBought(Price next)
     {

@@ -1,11 +1,5 @@
 namespace Solvo.Game.Hub.Shop;
 
-/// <summary>What a ware costs, in coins or else in gems.</summary>
-public readonly record struct Price(int Amount, bool IsInCoins, int DiscountPercent = 0)
-{
-    public Price Discounted(int percent) => new(Amount - Amount * percent / 100, IsInCoins, percent);
-}
-
 // Prices live in the save, because a ware bought for coins costs more each time.
 public sealed partial class ShopManager
 {
@@ -28,7 +22,7 @@ public sealed partial class ShopManager
         ? new Price(Save.shopItemPrice[slot], Save.shopItemSC[slot])
         : new Price(FallbackPrice, IsInCoins: false);
 
-    /// <summary>After an update, gem prices follow the table again and new wares get a slot. Coin prices keep their rises.</summary>
+    /// <summary>After an update, gem prices follow the table and new wares get a slot. Coin prices keep their rises.</summary>
     private void UpdateShopPrices()
     {
         if (!Save.gameVersionPrices)

@@ -31,10 +31,11 @@ public sealed class HubTimers(SceneObject host) : CastleComponent(host)
         timers =
         [
             new LivesTimer(GameData, tuning.Life, Hub.Counters.Lives.Refresh),
-            new TimedRewards(Preferences, 2, PreferenceKeys.MoneyTreeTimer, TimerWords.Claim, tuning.MoneyTree),
-            new TimedRewards(Preferences, 3, PreferenceKeys.PlayerDailyCoinsTimer, TimerWords.Collect, tuning.DailyCoins),
+            new TimedRewards(Preferences, instanceId: 2, PreferenceKeys.MoneyTreeTimer, TimerWords.Claim, tuning.MoneyTree),
+            new TimedRewards(
+                Preferences, instanceId: 3, PreferenceKeys.PlayerDailyCoinsTimer, TimerWords.Collect, tuning.DailyCoins),
             new RestTimer(GameData, tuning.Rest, tuning.ExtraRest),
-            new TimedRewards(Preferences, 5, PreferenceKeys.DailyQuestsTimer, TimerWords.Refresh, tuning.DailyQuests),
+            new TimedRewards(Preferences, instanceId: 5, PreferenceKeys.DailyQuestsTimer, TimerWords.Refresh, tuning.DailyQuests),
         ];
         Tick();
     }

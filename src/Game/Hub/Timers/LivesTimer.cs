@@ -5,7 +5,7 @@ namespace Solvo.Game.Hub.Timers;
 
 /// <summary>Gives a life back each period, and rests while they are full.</summary>
 public sealed class LivesTimer(GameData gameData, int period, Action onGain)
-    : TimedRewards(gameData.Engine.Preferences, 1, PreferenceKeys.PlayerLivesTimer, TimerWords.Full, period)
+    : TimedRewards(gameData.Engine.Preferences, instanceId: 1, PreferenceKeys.PlayerLivesTimer, TimerWords.Full, period)
 {
     private bool wasFull;
 

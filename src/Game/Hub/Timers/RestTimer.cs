@@ -4,7 +4,7 @@ namespace Solvo.Game.Hub.Timers;
 
 /// <summary>The creatures' shared rest, which grows with each further sleeper and shrinks with each one woken.</summary>
 public sealed class RestTimer(GameData gameData, int period, int extraTime)
-    : TimedRewards(gameData.Engine.Preferences, 4, PreferenceKeys.CreaturesGlobalTimer, TimerWords.Empty, period)
+    : TimedRewards(gameData.Engine.Preferences, instanceId: 4, PreferenceKeys.CreaturesGlobalTimer, TimerWords.Empty, period)
 {
     protected override void ApplyRules()
     {

@@ -1,13 +1,5 @@
 namespace Solvo.Game.Hub.Timers;
 
-/// <summary>Which clock the timers trust.</summary>
-public enum TimerServer
-{
-    Device,
-    OnlineRequired,
-    OnlinePreferred,
-}
-
 /// <summary>The timers' clock, and their periods in seconds.</summary>
 /// <param name="ExtraRest">What each further sleeper adds to the rest.</param>
 public sealed record TimerTuning(

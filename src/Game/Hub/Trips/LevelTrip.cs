@@ -2,6 +2,7 @@ using Solvo.Game.Data;
 using Solvo.Game.Data.Saves;
 using Solvo.Game.Hub.Quests;
 using Solvo.Game.Hub.Rewards;
+using Solvo.Game.Match3.Flow;
 using Solvo.Game.Match3.Levels;
 using Solvo.Game.Scenes;
 
@@ -11,8 +12,6 @@ namespace Solvo.Game.Hub.Trips;
 public sealed class LevelTrip(SceneObject host, MainScreen screen) : CastleComponent(host)
 {
     private const int CoinsForAWin = 30;
-    private const int LongestStreak = 3;
-    private const int WindowOpen = 1;
     private const float SecondsBetweenKeys = 0.25f;
 
     private readonly TripView view = new(screen);
@@ -124,7 +123,7 @@ public sealed class LevelTrip(SceneObject host, MainScreen screen) : CastleCompo
         Quests.IncrementCampaignQuest(QuestType.Level);
         BoardCastle.UpdateDoors();
 
-        var isWinEvent = Events.currentEventID >= 0 && Events.winEventState == WindowOpen;
+        var isWinEvent = Events.IsWinEventOn;
         for (var i = 0; i < keys; i++)
         {
             if (isWinEvent)
@@ -159,7 +158,6 @@ public sealed class LevelTrip(SceneObject host, MainScreen screen) : CastleCompo
     private IEnumerator<Wait> UpdateWinStreakNumber(float delay)
     {
         yield return Wait.Seconds(1.5f + delay);
-        var streak = Save.levelChestWinStreak;
-        view.ShowStreak(streak > 0 ? $"x{Math.Min(streak + 1, LongestStreak)}" : null);
+        view.ShowStreak(Save.levelChestWinStreak > 0 ? $"x{Stakes.Of(Save).Keys}" : null);
     }
 }

@@ -88,7 +88,7 @@ public sealed class GameplayFadeIn(
         Save.level++;
         Save.lives++;
         Save.levelStatus = LevelStatus.Won;
-        Save.levelChestWinStreak = Math.Min(Save.levelChestWinStreak + 1, Stakes.LongestStreak);
+        Save.levelChestWinStreak = Stakes.Of(Save).Keys;
         GameData.SaveData();
     }
 

@@ -77,14 +77,15 @@ public sealed class HintControler : Component
     {
         foreach (Cell cell in board.cells)
         {
-            if (Array.Exists(Directions, step => board.findMatches.RunFrom(cell, step) >= 3))
+            if (Array.Exists(Directions, step => board.findMatches.RunFrom(cell, step) >= Shapes.ShortestLine))
                 return [.. Directions.SelectMany(step => LineFrom(cell, step)).Distinct()];
         }
 
         return [];
     }
 
-    private IEnumerable<Dot> LineFrom(Cell cell, Cell step) => board.findMatches.RunFrom(cell, step) is >= 3 and var length
-        ? Enumerable.Range(0, length).Select(index => board.allDots[cell + step * index]!)
-        : [];
+    private IEnumerable<Dot> LineFrom(Cell cell, Cell step) =>
+        board.findMatches.RunFrom(cell, step) is >= Shapes.ShortestLine and var length
+            ? Enumerable.Range(0, length).Select(index => board.allDots[cell + step * index]!)
+            : [];
 }

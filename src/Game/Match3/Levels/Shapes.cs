@@ -3,6 +3,8 @@ namespace Solvo.Game.Match3.Levels;
 /// <summary>The shapes that count as a match.</summary>
 public static class Shapes
 {
+    public const int ShortestLine = 3;
+
     /// <summary>Whether a piece completes a line of three or a square, given which steps from it lead to its like.</summary>
     public static bool Completes(Func<Cell, bool> isAlike)
     {

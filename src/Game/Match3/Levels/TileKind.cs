@@ -1,19 +1,5 @@
 namespace Solvo.Game.Match3.Levels;
 
-/// <summary>The part of a cell that a tile kind takes. A cell holds at most one kind in each.</summary>
-public enum TileSlot
-{
-    /// <summary>Whether the cell is plain, a hole or vacant.</summary>
-    Ground,
-    Underlay,
-    Blocker,
-    Ingredient,
-    Piece,
-    Coat,
-    Chain,
-    Cover,
-}
-
 /// <summary>A kind of layout entry: its symbol in level files, its place in the cell, its tag, toughness and colour.</summary>
 public sealed record TileKind(
     TileType Type, string Symbol, TileSlot Slot, string Tag = "", int HitPoints = 1, string Color = Tags.AnyColor)

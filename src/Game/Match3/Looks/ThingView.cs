@@ -113,7 +113,7 @@ public sealed class ThingView
     public void PlayLandingAnimation()
     {
         if (!isStraining)
-            sprite.StartRoutine(Trigger(IsLanding, LandingSeconds));
+            sprite.StartRoutine(sprite.Animator.Hold(IsLanding, LandingSeconds));
     }
 
     /// <summary>The crystal catches the light for a while.</summary>
@@ -129,7 +129,7 @@ public sealed class ThingView
         sprite.SetPicture(TileArt.Of(tile));
         flame?.IsShown = tile.IsLitCandle;
         if (tile.IsEverlasting)
-            sprite.StartRoutine(Trigger(tile.tag == Tags.Bell ? BellTriggered : CrowTriggered, TriggerSeconds));
+            sprite.StartRoutine(sprite.Animator.Hold(tile.tag == Tags.Bell ? BellTriggered : CrowTriggered, TriggerSeconds));
         else
             Play(Rattle);
     }
@@ -167,14 +167,6 @@ public sealed class ThingView
     private void StartHintAnimation() => sprite.Animator.SetBool(IsHint, true);
 
     private void StopHintAnimation() => sprite.Animator.Reset();
-
-    /// <summary>Sets a parameter for a while, so that several calls in that time make one animation.</summary>
-    private IEnumerator<Wait> Trigger(string parameter, float seconds)
-    {
-        sprite.Animator.SetBool(parameter, true);
-        yield return Wait.Seconds(seconds);
-        sprite.Animator.SetBool(parameter, false);
-    }
 
     private void ShowCoat(string? tag)
     {

@@ -67,9 +67,10 @@ public sealed partial class FindMatches
     /// <summary>Whether the list is one straight line, or holds a line across that meets a line up.</summary>
     private bool IsMatch6Combo(List<Dot> list) =>
         IsOneLine(list, Cell.Up) || IsOneLine(list, Cell.Right)
-        || CheckVerticalCombination(list.Where(dot => LineThrough(dot.cell, Cell.Right) >= 3));
+        || CheckVerticalCombination(list.Where(dot => LineThrough(dot.cell, Cell.Right) >= Shapes.ShortestLine));
 
-    private bool CheckVerticalCombination(IEnumerable<Dot> across) => across.Any(dot => LineThrough(dot.cell, Cell.Up) >= 3);
+    private bool CheckVerticalCombination(IEnumerable<Dot> across) =>
+        across.Any(dot => LineThrough(dot.cell, Cell.Up) >= Shapes.ShortestLine);
 
     private static bool IsOneLine(List<Dot> list, Cell step)
     {

@@ -69,7 +69,8 @@ public sealed partial class FindMatches(Board board, SoundManager soundManager)
         (board.allDots[one], board.allDots[other]) = (board.allDots[other], board.allDots[one]);
 
     private bool CheckMatchesDeadLock() =>
-        Array.Exists(board.cells, cell => RunFrom(cell, Cell.Right) >= 3 || RunFrom(cell, Cell.Up) >= 3);
+        Array.Exists(board.cells, cell =>
+            RunFrom(cell, Cell.Right) >= Shapes.ShortestLine || RunFrom(cell, Cell.Up) >= Shapes.ShortestLine);
 
     /// <summary>Whether the cell is the upper right of a square of equal crystals.</summary>
     private bool EndsSquare(Cell cell) =>

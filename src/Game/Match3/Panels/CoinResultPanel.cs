@@ -21,7 +21,7 @@ public sealed class CoinResultPanel
 
         Label AddLine(string term, float y, Color color)
         {
-            int side = texts.IsPersian ? -1 : 1;
+            int side = texts.Direction;
             Widget line = popup.Body.AddWell(390, 54, color).At(0, y);
             line.AddLabel(texts[term], Lettering.Heading(25), 230).At(-60 * side, 1).Aligned(TextAlign.Start);
             return line.AddLabel("", Lettering.Outlined(32), 110).At(128 * side, 1);

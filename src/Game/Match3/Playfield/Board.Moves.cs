@@ -2,9 +2,6 @@ using Solvo.Game.Match3.Levels;
 
 namespace Solvo.Game.Match3.Playfield;
 
-/// <summary>The swap that began the turn. It decides where an earned power-up appears, and which way it points.</summary>
-public sealed record Swap(Dot Piece, Dot Partner, Cell Direction);
-
 // The player's two moves: swapping neighbours, and firing a power-up where it stands.
 public sealed partial class Board
 {

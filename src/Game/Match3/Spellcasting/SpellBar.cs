@@ -33,7 +33,7 @@ public sealed class SpellBar : Widget
 
         spellHintPanel = this.AddFrame(516, 112).At(Platform.Widgets.Anchor.Top, 0, 66).Hidden().Animated(Motion.SlideIn(0, -90));
         spellHintPanel.BlocksPointer = true;
-        int side = Engine.Texts.IsPersian ? -1 : 1;
+        int side = Engine.Texts.Direction;
         spellHintPanel.AddImage(null, 72).At(-192 * side, 0);
         spellHintPanel.AddParagraph("", Lettering.Heading(21), 380, 56).At(44 * side, -13).Aligned(TextAlign.Start);
         spellHintPanel.AddLabel(Engine.Texts["level_spell_how"], Lettering.Caption(16), 380).At(44 * side, 27)

@@ -67,7 +67,8 @@ public class RoomTests
     {
         var game = Stages.AfterTutorial();
         var (board, table) = (game.Castle, game.Find<Solvo.Game.SolvoGame>().Tables.loadMoveables);
-        var owned = board.Items.Where(item => !board.IsTileLocked(item.column, item.row)).CountBy(item => item.Tag).ToDictionary();
+        var owned = board.Items.Where(item => !board.IsTileLocked(item.column, item.row))
+            .CountBy(item => item.Tag).ToDictionary();
         var score = 0;
         while (owned.FirstOrDefault(pile => pile.Value >= 3).Key is { } tag)
         {

@@ -1,0 +1,25 @@
+namespace Solvo.Game.Data.Tables;
+
+/// <summary>Items and creatures as one list, items first. A family can span both: its egg is an item.</summary>
+public sealed class DataKinds
+{
+    private readonly Dictionary<string, DataKind> byTag = [];
+
+    public DataKinds(LoadMoveables items, LoadCreatures creatures)
+    {
+        DataKind[] all =
+        [
+            .. items.dataMoveables.Select(row =>
+                new DataKind(row.tag, row.name, row.type, row.level, row.score, row.description)),
+            .. creatures.dataCreatures.Select(row =>
+                new DataKind(row.tag, row.name, row.type, row.level, row.score, row.description)),
+        ];
+        Families = all.ToLookup(kind => kind.Type);
+        foreach (var kind in all)
+            byTag.TryAdd(kind.Tag, kind);
+    }
+
+    public ILookup<string, DataKind> Families { get; }
+
+    public DataKind? Find(string? tag) => tag is null ? null : byTag.GetValueOrDefault(tag);
+}
