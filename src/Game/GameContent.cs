@@ -23,12 +23,10 @@ public sealed class GameContent(ContentFolder folder)
 
     public CastleLayout Castle => field ??= CastleLayout.Load(folder);
 
-    // Its items
     public FamilyLists Families => field ??= FamilyLists.Load(folder);
 
     public CastleTuning CastleTuning => field ??= CastleTuning.Load(folder);
 
-    // Its creatures
 
     public CreatureTuning Creatures => field ??= CreatureTuning.Load(folder);
 
@@ -45,7 +43,6 @@ public sealed class GameContent(ContentFolder folder)
     public ProductList Products => field ??= ProductList.Load(folder);
     public IReadOnlyList<BonusCode> BonusCodes { get => field ??= BonusCode.LoadAll(folder); init; }
 
-    // Events and bonuses
 
     public IReadOnlyList<EventData> Events => field ??= EventData.LoadCalendar(folder);
 

@@ -7,9 +7,6 @@ namespace Solvo.Game.Start;
 /// <summary>Greets a new player with the terms, and sends everyone else straight to the castle.</summary>
 public sealed class AppInitManager : GameComponent
 {
-    private const int FirstStepWithoutTerms = 2;
-    private const int FirstLevel = 101;
-
     private readonly StartView view;
 
     public AppInitManager(Canvas canvas)
@@ -22,7 +19,7 @@ public sealed class AppInitManager : GameComponent
     public void OKButton()
     {
         view.startPopup.Hide();
-        Preferences.Set(PreferenceKeys.CurrentLevel, FirstLevel);
+        Preferences.Set(PreferenceKeys.CurrentLevel, SaveData.FirstLevel);
         StartRoutine(EnterCastle());
     }
 
@@ -42,7 +39,7 @@ public sealed class AppInitManager : GameComponent
 
     private void Greet()
     {
-        if (Save.tutorialStep < FirstStepWithoutTerms)
+        if (Save.tutorialStep <= TutorialStep.FirstMerge)
             view.startPopup.Show();
         else
             StartRoutine(EnterCastle());

@@ -5,8 +5,6 @@ public sealed class NotificationSchedule(TimeProvider time, INotifier notifier, 
 {
     private readonly List<Reminder> pending = [];
 
-    public IReadOnlyList<Reminder> Pending => pending;
-
     public void RequestPermission(Action<bool, string> onAnswer)
     {
         var granted = notifier.IsAvailable;
@@ -43,5 +41,5 @@ public sealed class NotificationSchedule(TimeProvider time, INotifier notifier, 
     private bool IsDue(Reminder reminder) => reminder.Due <= time.GetUtcNow();
 
     /// <summary>A notification that waits for its time.</summary>
-    public sealed record Reminder(int Id, DateTimeOffset Due, string Title, string Body);
+    private sealed record Reminder(int Id, DateTimeOffset Due, string Title, string Body);
 }

@@ -8,12 +8,8 @@ public static class BenchVerb
     private static readonly (string Name, Action<Setup> Measure)[] Benches =
     [
         ("save", SaveBench.Measure),
-
-        // The castle
         ("castle", CastleBench.Measure),
         ("panels", FirstShowBench.Measure),
-
-        // The levels
         ("level", LevelBench.Measure),
         ("trips", TripBench.Measure),
     ];

@@ -45,7 +45,7 @@ public static class CreatureHand
             var awake = game.Castle.AwakeCreatures.ToList();
             foreach (var (i, creature) in awake.Index())
             {
-                creature.statRoam = creature.statWait = creature.statWork = creature.statWorkFurniture = 0;
+                creature.Steer(work: 0, workFurniture: 0, roam: 0, wait: 0);
                 creature.ResetTarget();
                 creature.GoToTile(29 + i % 4 * 2, 21 + i / 4 * 2);
             }

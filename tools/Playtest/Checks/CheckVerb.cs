@@ -14,28 +14,16 @@ public static class CheckVerb
         AssetChecks.Pictures,
         AssetChecks.Texts,
         TermChecks.All,
-
-        // The castle
         LayoutChecks.All,
         FixedTileChecks.All,
-
-        // Its catalog
         CatalogChecks.All,
         EconomyChecks.Loops,
-
-        // Its creatures
         CreatureChecks.Figures,
-
-        // The levels
         LevelChecks.Levels,
         LevelChecks.Dialogs,
-
-        // The hub
         PanelChecks.Quests,
         PanelChecks.Shop,
         PanelChecks.Events,
-
-        // The story
         StoryChecks.All,
     ];
 

@@ -26,7 +26,7 @@ public static class PanelChecks
                     yield return $"{place}: it must pay either coins or gems";
                 if (!HasTerm(content, row.description))
                     yield return $"{place}: there is no text \"{row.description}\"";
-                if (!isKind && tables.Kinds.Families[row.tag].All(kind => kind.Level != row.timesToDo))
+                if (!isKind && tables.Kinds.Families[row.tag].All(kind => kind.level != row.timesToDo))
                     yield return $"{place}: no family of this name has a level {row.timesToDo}";
                 reached = row.timesToDo;
             }

@@ -1,3 +1,4 @@
+using Solvo.Game.Data.Saves;
 using Solvo.Game.Scenes;
 
 namespace Solvo.Playtest.Harness;
@@ -5,8 +6,6 @@ namespace Solvo.Playtest.Harness;
 /// <summary>Ways into the game at its different stages.</summary>
 public static class Stages
 {
-    private const int TutorialDone = 51;
-
     /// <summary>Gets past the title screen, and waits for the curtain to open.</summary>
     public static HeadlessGame EnterCastle(this HeadlessGame game)
     {
@@ -25,7 +24,7 @@ public static class Stages
         {
             Prepare = save =>
             {
-                save.tutorialStep = TutorialDone;
+                save.tutorialStep = TutorialStep.Done;
                 given.Prepare?.Invoke(save);
             },
         }).EnterCastle();

@@ -72,7 +72,7 @@ public static class CastleShots
     // No step is taken, since it would pull the camera back into its bounds.
     private static void Look(Album album, HeadlessGame game, string name, int column, int row, float zoom)
     {
-        (game.Castle.Camera.Position, game.Castle.Camera.OrthographicSize) = (TileGeometry.PositionOf(column, row), zoom);
+        game.LookAt(TileGeometry.PositionOf(column, row), zoom);
         game.Find<Sky>().FollowCamera();
         album.Take(game, name);
     }

@@ -9,28 +9,14 @@ public static class ShotsVerb
     [
         ("start", StartShots.Take),
         ("art", ArtShots.Take),
-
-        // The castle
         ("castle", CastleShots.Take),
-
-        // Its items
         ("merge", MergeShots.Take),
-
-        // Its creatures
         ("creatures", CreatureShots.TakeCreatures),
         ("fixtures", CreatureShots.TakeFixtures),
-
-        // The levels
         ("level", LevelShots.Take),
         ("boards", BoardShots.Take),
-
-        // The hub
         ("hub", HubShots.Take),
-
-        // Its panels
         ("panels", PanelShots.Take),
-
-        // The story
         ("tutorial", TutorialShots.Take),
         ("story", StoryShots.Take),
     ];

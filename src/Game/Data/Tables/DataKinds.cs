@@ -7,16 +7,10 @@ public sealed class DataKinds
 
     public DataKinds(LoadMoveables items, LoadCreatures creatures)
     {
-        DataKind[] all =
-        [
-            .. items.dataMoveables.Select(row =>
-                new DataKind(row.tag, row.name, row.type, row.level, row.score, row.description)),
-            .. creatures.dataCreatures.Select(row =>
-                new DataKind(row.tag, row.name, row.type, row.level, row.score, row.description)),
-        ];
-        Families = all.ToLookup(kind => kind.Type);
+        DataKind[] all = [.. items.dataMoveables, .. creatures.dataCreatures];
+        Families = all.ToLookup(kind => kind.type);
         foreach (var kind in all)
-            byTag.TryAdd(kind.Tag, kind);
+            byTag.TryAdd(kind.tag, kind);
     }
 
     public ILookup<string, DataKind> Families { get; }

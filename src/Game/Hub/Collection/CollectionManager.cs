@@ -21,20 +21,20 @@ public sealed class CollectionManager : CastleComponent
     }
 
     public bool IsItemUnlocked(string itemTag) =>
-        Tables.Kinds.Find(itemTag) is { } kind && BestOf(kind.Type)?.Level >= kind.Level;
+        Tables.Kinds.Find(itemTag) is { } kind && BestOf(kind.type)?.level >= kind.level;
 
     public void TryAddTagInCollection(string itemTag)
     {
         if (Tables.Kinds.Find(itemTag) is not { } kind || IsItemUnlocked(itemTag))
             return;
 
-        var best = BestOf(kind.Type);
-        var slot = Array.FindIndex(Save.collectionTypeTag, tag => best is null ? string.IsNullOrEmpty(tag) : tag == best.Tag);
+        var best = BestOf(kind.type);
+        var slot = Array.FindIndex(Save.collectionTypeTag, tag => best is null ? string.IsNullOrEmpty(tag) : tag == best.tag);
         if (slot < 0)
             return;
 
         Save.collectionTypeTag[slot] = itemTag;
-        Quests.IncrementCampaignQuestTimes(kind.Type, kind.Level - (best?.Level ?? 0));
+        Quests.IncrementCampaignQuestTimes(kind.type, kind.level - (best?.level ?? 0));
         if (!Save.isFirstLoad)
         {
             newCollectionItem.Add(itemTag);
@@ -68,7 +68,7 @@ public sealed class CollectionManager : CastleComponent
     /// <summary>Shows the whole family of a tag.</summary>
     public void OpenCollectionPanel(string itemTag)
     {
-        if (Tables.Kinds.Find(itemTag) is not { Type: var family })
+        if (Tables.Kinds.Find(itemTag) is not { type: var family })
             return;
 
         collectionPanel.Title.Text = Texts.InReadingOrder(Texts["Collection of"], " ", Texts[RemoveNumbers(family)]);
@@ -78,7 +78,7 @@ public sealed class CollectionManager : CastleComponent
             PlaceRow(kind);
 
         list.ScrollTo(list.Content.Children.First(row => row.Name == itemTag));
-        newCollectionItem.RemoveAll(tag => Tables.Kinds.Find(tag)?.Type == family);
+        newCollectionItem.RemoveAll(tag => Tables.Kinds.Find(tag)?.type == family);
         ShowCollectionButton();
     }
 
@@ -88,13 +88,13 @@ public sealed class CollectionManager : CastleComponent
     private static string RemoveNumbers(string text) => string.Concat(text.Where(letter => !char.IsAsciiDigit(letter)));
 
     private DataKind? BestOf(string family) =>
-        Save.collectionTypeTag.Select(Tables.Kinds.Find).FirstOrDefault(found => found?.Type == family);
+        Save.collectionTypeTag.Select(Tables.Kinds.Find).FirstOrDefault(found => found?.type == family);
 
     private void PlaceRow(DataKind kind)
     {
-        var (row, picture) = (new ShopInstPanel(list, kind.Tag), BoardCastle.Catalog.PictureOf(kind.Tag));
-        if (IsItemUnlocked(kind.Tag))
-            row.ShowKind(kind, picture, newCollectionItem.Contains(kind.Tag), isForSale: false);
+        var (row, picture) = (new ShopInstPanel(list, kind.tag), BoardCastle.Catalog.PictureOf(kind.tag));
+        if (IsItemUnlocked(kind.tag))
+            row.ShowKind(kind, picture, newCollectionItem.Contains(kind.tag), isForSale: false);
         else
             row.ShowSecret(picture);
     }

@@ -1,3 +1,4 @@
+using Solvo.Game.Castle.Families;
 using Solvo.Game.Data.Saves;
 
 namespace Solvo.Game.Hub.Events;
@@ -113,7 +114,7 @@ public sealed class EventsView
     {
         var (egg, creature) = (Item(current.eventEggTag), "creatures/" + current.eventCreatureTag);
         var chain = AddChain(shelf.AddBox("hatching").At(-80, 0), [egg, creature], width: 250);
-        var basket = shelf.AddImage("items/Basket_Eggs2", 100).At(150, 0);
+        var basket = shelf.AddImage(Item(ItemTags.RareBasket), 100).At(150, 0);
         if (current.giveExtraCreature)
             chain[1].AddLabel(texts.InReadingOrder("+1"), Lettering.Outlined(32, Palette.Gold), 60).At(44, 36);
         if (current.discountPercent <= 0)

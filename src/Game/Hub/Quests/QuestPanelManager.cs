@@ -40,10 +40,10 @@ public sealed class QuestPanelManager(Widget page, QuestBook book, ScrollList li
     private QuestInstPanel AddRow(Quest quest)
     {
         var row = quest.Row;
-        var sought = Tables.Kinds.Families[row.tag].FirstOrDefault(kind => kind.Level == row.timesToDo);
-        var text = Texts.Format(row.description, row.timesToDo, sought is null ? "" : Texts[sought.Name]);
+        var sought = Tables.Kinds.Families[row.tag].FirstOrDefault(kind => kind.level == row.timesToDo);
+        var text = Texts.Format(row.description, row.timesToDo, sought is null ? "" : Texts[sought.name]);
         var canGo = quest.Type is not (null or QuestType.AllDoneDaily) && (book.IsDaily || row.goButton);
-        var picture = sought is null ? null : BoardCastle.Catalog.PictureOf(sought.Tag);
+        var picture = sought is null ? null : BoardCastle.Catalog.PictureOf(sought.tag);
         return new QuestInstPanel(list, quest, text, picture, canGo ? () => GoQuest(quest.Type!.Value) : null, CompleteQuest);
     }
 

@@ -17,12 +17,12 @@ public sealed class CreatureInstPanel : ListCard
     private (int? Energy, string? Timer) shown;
 
     public CreatureInstPanel(ScrollList list, Creature creature, DataKind kind, string pictureKey, int wakeUpPrice)
-        : base(list, kind.Tag)
+        : base(list, kind.tag)
     {
         this.creature = creature;
         picture.SetPicture(pictureKey);
-        AddText(Texts[kind.Name], Lettering.Heading(22), -29, 200);
-        AddText(ShopInstPanel.ComposeItemLevelText(Texts, kind.Level), Lettering.Caption(18), -2, 200);
+        AddText(Texts[kind.name], Lettering.Heading(22), -29, 200);
+        AddText(ShopInstPanel.ComposeItemLevelText(Texts, kind.level), Lettering.Caption(18), -2, 200);
         wakeTimer = AddText("", Lettering.Body(18), 25, 200);
         statusIcon = Place(this.AddImage(null, 30), -142, -32);
         Place(this.AddRoundButton("collection", "ui/info", Palette.Blue, 34, () => Inspected?.Invoke()), -204, 30);

@@ -38,16 +38,16 @@ public sealed class ShopInstPanel(ScrollList list, string tag) : ListCard(list, 
         if (isNew)
             Place(this.AddBadge("!"), -208, -38).Animated(Motion.Pulse(0.1f));
 
-        AddText(Texts[kind.Name], Lettering.Heading(22), -30, isForSale ? NarrowText + 30 : width);
+        AddText(Texts[kind.name], Lettering.Heading(22), -30, isForSale ? NarrowText + 30 : width);
         if (kind.HasDescription)
         {
-            AddText(Texts[kind.Description], Lettering.Body(isForSale ? 15 : 17), 13, width, height: 58);
+            AddText(Texts[kind.description], Lettering.Body(isForSale ? 15 : 17), 13, width, height: 58);
             return;
         }
 
-        AddText(ComposeItemLevelText(Texts, kind.Level), Lettering.Caption(18), -3, width);
+        AddText(ComposeItemLevelText(Texts, kind.level), Lettering.Caption(18), -3, width);
         Place(this.AddImage("ui/mana", 26), -105, 26);
-        var score = this.AddLabel(Texts.InReadingOrder(kind.Score), Lettering.Heading(20), 80);
+        var score = this.AddLabel(Texts.InReadingOrder(kind.score), Lettering.Heading(20), 80);
         Place(score.Aligned(Texts.IsPersian ? TextAlign.Right : TextAlign.Left), -46, 26);
     }
 

@@ -10,7 +10,7 @@ public class NPCInCastleTests
     [Theory]
     [InlineData(RoomState.Reachable, 0)]
     [InlineData(RoomState.Fogged, 3)]
-    public void TheWizardGivesABubbleOfBoxesAndThenNeedsARest(int kitchen, int gifts)
+    public void The_wizard_gives_a_bubble_of_boxes_and_then_needs_a_rest(int kitchen, int gifts)
     {
         var game = CastleStages.Hall([], save => save.roomStates[5] = kitchen);
 
@@ -24,7 +24,7 @@ public class NPCInCastleTests
     }
 
     [Fact]
-    public void APanThatBeginsOnTheWizardIsNoTap()
+    public void A_pan_that_begins_on_the_wizard_is_no_tap()
     {
         var game = CastleStages.Hall([], save => save.roomStates[5] = RoomState.Open);
         game.LookAt(game.Castle.tamrelNPC.Host.Position);
@@ -39,7 +39,7 @@ public class NPCInCastleTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ANewFlightReplacesTheOneUnderWay(bool keepsCloud)
+    public void A_new_flight_replaces_the_one_under_way(bool keepsCloud)
     {
         var game = CastleStages.Hall([]);
         var witch = game.Castle.ostrevaNPC;

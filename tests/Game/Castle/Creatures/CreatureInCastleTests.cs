@@ -13,7 +13,7 @@ public class CreatureInCastleTests
     [Theory]
     [InlineData("Mage01_02", 0, false)]
     [InlineData("Dragon01_02", 1, true)]
-    public void AnOrderedCreatureBringsBackAnItemOfItsLevel(string tag, int room, bool isTreasure)
+    public void An_ordered_creature_brings_back_an_item_of_its_level(string tag, int room, bool isTreasure)
     {
         var game = CastleStages.Hall([], save =>
         {
@@ -36,7 +36,7 @@ public class CreatureInCastleTests
     }
 
     [Fact]
-    public void ItFindsWorkByItselfUntilItIsTiredAndThenGoesToBed()
+    public void It_finds_work_by_itself_until_it_is_tired_and_then_goes_to_bed()
     {
         var game = CastleStages.Hall([CursedChair], save => save.AddCreature("Mage01_02", points: 2));
         game.CalmCreatures()[0].statWork = 1;
@@ -49,7 +49,7 @@ public class CreatureInCastleTests
     }
 
     [Fact]
-    public void ADropStartsWorkAndAPressEndsItAtNoCost()
+    public void A_drop_starts_work_and_a_press_ends_it_at_no_cost()
     {
         var game = CastleStages.Hall([CursedChair], save => save.AddCreature("Mage01_01"));
         var (mage, chair) = (game.CalmCreatures()[0], game.Castle.allBoardItems[33, 25]!);
@@ -65,7 +65,7 @@ public class CreatureInCastleTests
     }
 
     [Fact]
-    public void ACarrierThatIsPushedAsideStillDelivers()
+    public void A_carrier_that_is_pushed_aside_still_delivers()
     {
         var game = CastleStages.Hall([], save => Array.ForEach(["Mage01_01", "Dragon01_01"], tag => save.AddCreature(tag)));
         var (carrier, dragon) = (game.CalmCreatures()[0], game.Castle.creatures[1].creatureInCastle!);
@@ -83,7 +83,7 @@ public class CreatureInCastleTests
     }
 
     [Fact]
-    public void ALevelFreezesCarriersAndPutsTheTiredToBed()
+    public void A_level_freezes_carriers_and_puts_the_tired_to_bed()
     {
         var game = CastleStages.Hall([], save => Array.ForEach(["Mage01_01", "Elf_01"], tag => save.AddCreature(tag, points: 1)));
         var (carrier, tired) = (game.CalmCreatures()[0], game.Castle.creatures[1]);
@@ -102,7 +102,7 @@ public class CreatureInCastleTests
     }
 
     [Fact]
-    public void TheNearerOfTwoIsDrawnInFrontWhicheverCameFirst()
+    public void The_nearer_of_two_is_drawn_in_front_whichever_came_first()
     {
         var game = CastleStages.Hall([], save => Array.ForEach(["Elf_01", "Sylph_01"], tag => save.AddCreature(tag)));
         var (elf, sylph) = (game.CalmCreatures()[0], game.Castle.creatures[1].creatureInCastle!);
@@ -114,7 +114,7 @@ public class CreatureInCastleTests
     }
 
     [Fact]
-    public void ACrowdNeverSharesATileOrAWorkplace()
+    public void A_crowd_never_shares_a_tile_or_a_workplace()
     {
         var game = CastleStages.Grown(new Setup(), CastleStages.EarlyRooms, items: 120, creatures: 30);
         var board = game.Castle;

@@ -10,7 +10,7 @@ public class RosterTests
     [Theory]
     [InlineData(4, 1)]
     [InlineData(6, 3)]
-    public void AwakeCreaturesRegainTheirPointsOnlyAfterALongAbsence(int minutesAway, int points)
+    public void Awake_creatures_regain_their_points_only_after_a_long_absence(int minutesAway, int points)
     {
         var game = CastleStages.Hall([], save => save.AddCreature("Mage01_01", points: 1));
         game.Restart(TimeSpan.FromMinutes(minutesAway));
@@ -21,7 +21,7 @@ public class RosterTests
     [Theory]
     [InlineData(2, false)]
     [InlineData(30, true)]
-    public void SleepersWakeWhenTheRestRunsOutEvenWhileTheGameIsClosed(int minutesAway, bool isAwake)
+    public void Sleepers_wake_when_the_rest_runs_out_even_while_the_game_is_closed(int minutesAway, bool isAwake)
     {
         var game = CastleStages.Hall([], save => save.AddCreature("Mage01_01", points: 0));
         game.RunUntil(() => game.Castle.creatures[0].isSleeping, "bedtime");
@@ -35,7 +35,7 @@ public class RosterTests
     [InlineData(3, 51, 0, true)]
     [InlineData(2, 51, 2, false)]
     [InlineData(0, 13, 0, true)]
-    public void WakingCostsTheLevelInGemsOnce(int gems, int step, int gemsLeft, bool wakes)
+    public void Waking_costs_the_level_in_gems_once(int gems, int step, int gemsLeft, bool wakes)
     {
         var game = CastleStages.Hall([], save => save.AddCreature("Elf_03", points: 0));
         var elf = game.Castle.creatures[0];
@@ -53,7 +53,7 @@ public class RosterTests
     [InlineData("Mage01_01", 4, 1, 1)]
     [InlineData("Mage01_01", 7, 2, 2)]
     [InlineData("Mage01_04", 3, 3, 0)]
-    public void ThreeMergeIntoOneAndFiveIntoTwo(string tag, int owned, int left, int made)
+    public void Three_merge_into_one_and_five_into_two(string tag, int owned, int left, int made)
     {
         var game = CastleStages.Hall([], save => Array.ForEach(new int[owned], _ => save.AddCreature(tag, points: 0)));
         game.RunUntil(() => game.Castle.creatures.Any(entry => entry.isSleeping), "a sleeper");
@@ -72,7 +72,7 @@ public class RosterTests
     }
 
     [Fact]
-    public void AMergeWithoutItsSceneTakesSleepersToo()
+    public void A_merge_without_its_scene_takes_sleepers_too()
     {
         var game = CastleStages.Hall([], save => Array.ForEach(new int[4], _ => save.AddCreature("Elf_01", points: 0)));
         game.RunUntil(game.Castle.IsAllCreaturesAsleep, "bedtime");
@@ -83,7 +83,7 @@ public class RosterTests
     }
 
     [Fact]
-    public void CreaturesTakenOffTheBoardComeBackAsTiredAsTheyWere()
+    public void Creatures_taken_off_the_board_come_back_as_tired_as_they_were()
     {
         var game = CastleStages.Hall([], save => save.AddCreature("Elf_01", points: 2));
 
@@ -97,7 +97,7 @@ public class RosterTests
     }
 
     [Fact]
-    public void QuittingInTheMiddleOfAMergeKeepsItsResult()
+    public void Quitting_in_the_middle_of_a_merge_keeps_its_result()
     {
         var game = CastleStages.Hall([], save => Array.ForEach(new int[3], _ => save.AddCreature("Elf_01")));
         game.Castle.NewCreatureAnimation(game.Castle.creatures[0]);
@@ -109,7 +109,7 @@ public class RosterTests
     }
 
     [Fact]
-    public void ACreatureGrantedToAFullCastleGoesToBed()
+    public void A_creature_granted_to_a_full_castle_goes_to_bed()
     {
         var game = CastleStages.Hall([]);
         Array.Clear(game.Castle.emptyTiles);
@@ -123,7 +123,7 @@ public class RosterTests
     }
 
     [Fact]
-    public void ADamagedSaveLoadsAndASnapshotKeepsCreaturesThatAreNotYetPlaced()
+    public void A_damaged_save_loads_and_a_snapshot_keeps_creatures_that_are_not_yet_placed()
     {
         var game = CastleStages.Hall([]).WithSave(save =>
         {

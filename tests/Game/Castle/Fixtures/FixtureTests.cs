@@ -11,7 +11,7 @@ public class FixtureTests
     [Theory]
     [InlineData(19, RoomState.Fogged, 19)]
     [InlineData(23, RoomState.Open, 3)]
-    public void ACrystalTakesItsPriceOnceHoweverOftenItIsTapped(int score, int state, int scoreLeft)
+    public void A_crystal_takes_its_price_once_however_often_it_is_tapped(int score, int state, int scoreLeft)
     {
         var game = CastleStages.Hall([], save => save.scoreCastle = score);
 
@@ -23,7 +23,7 @@ public class FixtureTests
     }
 
     [Fact]
-    public void TwoDoorsCannotBeOpenedWithTheKeysForOne()
+    public void Two_doors_cannot_be_opened_with_the_keys_for_one()
     {
         var price = Setup.ShippedContent.Castle.castleRoomLayout[2].keysRequired;
         var game = CastleStages.Hall([], save => (save.roomStates[1], save.roomStates[2], save.levelKeys) = (-1, -1, price));
@@ -39,7 +39,7 @@ public class FixtureTests
     }
 
     [Fact]
-    public void AGeneratorCallsOnlyTheRightFamilyAndOnlyOnADoubleTap()
+    public void A_generator_calls_only_the_right_family_and_only_on_a_double_tap()
     {
         var game = CastleStages.Hall([], save => save.AddCreature("Dragon01_01"));
         game.CalmCreatures();
@@ -55,7 +55,7 @@ public class FixtureTests
     }
 
     [Fact]
-    public void APanThatBeganOnTheHouseDoesNotOpenItLater()
+    public void A_pan_that_began_on_the_house_does_not_open_it_later()
     {
         var game = CastleStages.Hall([]);
         var (house, hub) = (game.Castle.creatureHouse, game.Find<GameStartManager>());
@@ -78,7 +78,7 @@ public class FixtureTests
     [Theory]
     [InlineData(RoomState.Reachable, false)]
     [InlineData(RoomState.Fogged, true)]
-    public void OffersWaitForTheGuestWing(int guestWing, bool isOffered)
+    public void Offers_wait_for_the_guest_wing(int guestWing, bool isOffered)
     {
         Func<HeadlessGame, Component>[] offers = [game => game.Castle.treeMoney, game => game.Fixture<RoomSign>(35)];
         foreach (var find in offers)
@@ -94,7 +94,7 @@ public class FixtureTests
     [InlineData("00:10:00", 0.007f, "00:10:00", 0.6f)]
     [InlineData("No internet", 0, "No internet", 0)]
     [InlineData("CLAIMED", 0, "", 1)]
-    public void TheBarsShowTheTimers(string text, float treasuryFill, string caption, float houseFill)
+    public void The_bars_show_the_timers(string text, float treasuryFill, string caption, float houseFill)
     {
         var game = CastleStages.Hall([], save => save.roomStates[1] = RoomState.Open);
         var (treasury, house) = (game.Castle.treasury, game.Castle.creatureHouse);
