@@ -22,9 +22,13 @@ internal sealed class LookFilters
         if (filters.Count >= MostFilters)
             filters.Clear();
 
-        var (grey, white) = ((float)look.Grey / LookSteps, (float)look.Highlight / LookSteps);
+        return filters[look] = Create(look.Tint, (float)look.Grey / LookSteps, (float)look.Highlight / LookSteps);
+    }
+
+    public static SKColorFilter Create(Color color, float grey, float white)
+    {
         ReadOnlySpan<float> brightness = [0.3f, 0.59f, 0.11f];
-        ReadOnlySpan<byte> tint = [look.Tint.R, look.Tint.G, look.Tint.B];
+        ReadOnlySpan<byte> tint = [color.R, color.G, color.B];
         var matrix = new float[20];
         for (var row = 0; row < 3; row++)
         {
@@ -34,7 +38,7 @@ internal sealed class LookFilters
             matrix[row * 5 + 4] = white;
         }
 
-        matrix[18] = look.Tint.A / 255f;
-        return filters[look] = SKColorFilter.CreateColorMatrix(matrix);
+        matrix[18] = color.A / 255f;
+        return SKColorFilter.CreateColorMatrix(matrix);
     }
 }

@@ -43,15 +43,18 @@ internal sealed class Painter : IDisposable
         if (placement.RestScale * scale < SmallestScale)
             return;
 
+        if (placement.Grey >= 1)
+            (picture, placement) = (picture.Greyed, placement with { Grey = 0 });
+
         var bake = bakes.Get(picture, placement.RestScale * scale, Sharpness);
         var matrix = Matrix3x2.CreateScale(scale / bake.Scale) * Matrix3x2.CreateTranslation(offset) * placement.Matrix;
-        Note(bake, default, Color.White, matrix);
+        Note(bake, default, Color.White, placement with { Matrix = matrix });
     }
 
     /// <summary>Has a picture baked in the background, since it may soon be drawn with this placement.</summary>
     public void Foresee(Picture picture) => bakes.Foresee(picture, Placement.RestScale);
 
-    public void Fill(Rect area, Color color) => Note(null, area, color, Placement.Matrix);
+    public void Fill(Rect area, Color color) => Note(null, area, color, Placement);
 
     public void BeginClip(Rect area)
     {
@@ -83,11 +86,10 @@ internal sealed class Painter : IDisposable
         paint.Dispose();
     }
 
-    private void Note(Bake? bake, Rect area, Color color, in Matrix3x2 matrix)
+    private void Note(Bake? bake, Rect area, Color color, in Placement placement)
     {
-        var placement = Placement;
         var faded = color.Faded(color.A / 255f * placement.Alpha).ToSkia();
-        marks.Add(new Mark(bake, area, matrix, placement.IsPosed, faded, filters.For(placement), Clip));
+        marks.Add(new Mark(bake, area, placement.Matrix, placement.IsPosed, faded, filters.For(placement), Clip));
     }
 
     private void PaintBand(SKCanvas canvas)

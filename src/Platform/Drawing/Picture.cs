@@ -23,6 +23,9 @@ public sealed class Picture
 
     internal SKPicture Strokes => strokes.Value;
 
+    /// <summary>The same in full grey. It is far quicker to bake it so than to grey it anew in each frame.</summary>
+    internal Picture Greyed => field ??= new Picture(Key, Bounds, PaintGreyed) { IsFleeting = IsFleeting };
+
     /// <summary>Does the slow reading and recording now, so that first showing it does not stall a frame.</summary>
     public void Prepare() => _ = Strokes;
 
@@ -39,6 +42,13 @@ public sealed class Picture
     }
 
     public override string ToString() => Key;
+
+    private void PaintGreyed(Pen pen)
+    {
+        using var filter = LookFilters.Create(Color.White, grey: 1, white: 0);
+        using var paint = new SKPaint { ColorFilter = filter };
+        pen.Canvas.DrawPicture(Strokes, paint);
+    }
 
     private static SKPicture Record(Rect bounds, Action<Pen> paint)
     {
