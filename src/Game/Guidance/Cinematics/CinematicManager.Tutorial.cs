@@ -117,7 +117,9 @@ public sealed partial class CinematicManager
         yield return Wait.Seconds(0.3f);
         balloon.GoToTile(5, 42, isFastMove: false, keepCloudAfterMove: false);
         yield return Wait.Seconds(1.3f);
-        yield return Wait.For(MoveAndZoomCamera(BoardCastle.treeMoney.Host.Position, 250));
+
+        // In front of the money tree, so that the portraits leave the speakers in sight.
+        yield return Wait.For(MoveAndZoomCamera(TileGeometry.PositionOf(35, 32), 250));
         yield return Dialog(ArrivalDialog);
 
         yield return DidezazAppears(35, 31);
@@ -168,7 +170,7 @@ public sealed partial class CinematicManager
         Banner.Show(term);
         while (mage.creatureState != CreatureState.working && !IsTired(mage))
         {
-            if (mage.target is not null)
+            if (mage is { target: not null, isOrderedByPlayer: true })
                 Tutorial.Hand.Stop();
             else if (!Tutorial.Hand.IsTutorialMove)
                 Tutorial.TapOnFurniture(generator);

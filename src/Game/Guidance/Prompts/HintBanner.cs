@@ -40,21 +40,25 @@ public sealed class HintBanner : Widget
     /// <summary>The picture of the things to merge, while it shows them.</summary>
     public string? MergePicture => IsShown && mergeHint.IsShown ? mergeHintImages[0].Picture?.Key : null;
 
-    /// <param name="icon">Stands in the witch's place.</param>
-    public void Show(string term, bool canClose = false, string? icon = null)
+    public void Show(string term, bool canClose = false)
     {
         if (IsShown && term != Term)
             Animator.Play(Motion.Bump);
         Fill(term, canClose);
-        (witch.IsShown, shortHintImage.IsShown) = (icon is null, icon is not null);
-        if (icon is not null)
-            shortHintImage.SetPicture(icon);
+    }
+
+    /// <summary>The short form: an amount to reach, with its icon in the witch's place.</summary>
+    public void ShowGoal(string term, string icon, int amount)
+    {
+        Fill(term, canClose: false);
+        text.Text = Engine.Texts.Format(term, amount);
+        shortHintImage.SetPicture(icon);
+        (witch.IsShown, shortHintImage.IsShown) = (false, true);
     }
 
     public void ShowMerge(string picture)
     {
         Fill(null, canClose: true);
-        (witch.IsShown, shortHintImage.IsShown) = (true, false);
         foreach (var image in mergeHintImages)
             image.SetPicture(picture);
     }
@@ -62,6 +66,7 @@ public sealed class HintBanner : Widget
     private void Fill(string? term, bool canClose)
     {
         Term = term;
+        (witch.IsShown, shortHintImage.IsShown) = (true, false);
         text.Text = term is null ? "" : Engine.Texts[term];
         (mergeHint.IsShown, closeButton.IsShown, IsShown) = (term is null, canClose, true);
     }

@@ -53,7 +53,6 @@ public sealed class OstrevaHand(SceneObject host, PromptView prompts) : CastleCo
             if (IsOutOfSight(wanted))
                 Cinematics.MoveCameraToPosition(wanted.Target.WorldPosition);
             yield return Wait.For(MoveFingerOnce(wanted.Type));
-            yield return Wait.Seconds(FadeSeconds);
         }
     }
 
@@ -78,7 +77,7 @@ public sealed class OstrevaHand(SceneObject host, PromptView prompts) : CastleCo
             view.ostrevaHandBoard.Animator.SetBool(parameter, false);
         }
 
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(0.7f);
         yield return Wait.For(Tween.Over(FadeSeconds, t => view.holder.Alpha = 1 - t));
     }
 }

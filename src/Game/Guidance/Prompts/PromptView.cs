@@ -22,8 +22,10 @@ public sealed class PromptView
 
     public bool IsBannerShown => tutorialHintPanel.IsShown || tutorialHintPanelBottom.IsShown;
 
-    /// <summary>The part of the screen that no banner, counter or button ever covers.</summary>
-    public Rect ClearArea => Rect.Between(new(50, UnderItemPanel + 70), layer.Size + new Vector2(-70, OverButtons - 90));
+    /// <summary>The part of the screen that no banner, counter or button covers.</summary>
+    public Rect ClearArea => Rect.Between(
+        new(50, tutorialHintPanel.IsShown ? tutorialHintPanel.ScreenArea.Max.Y + 24 : UnderItemPanel - 50),
+        layer.Size + new Vector2(-70, OverButtons - 90));
 
     public static void SaturateButton(Widget button) => (button.Tint, button.Grey) = (Color.White, 0);
 

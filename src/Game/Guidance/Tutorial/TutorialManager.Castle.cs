@@ -57,10 +57,10 @@ public sealed partial class TutorialManager
     {
         Cinematics.FlyHome();
         yield return Wait.Seconds(3);
-        BottomBanner.Show("hint_menu_001", icon: "ui/mana");
+        var needed = BoardCastle.castleRoomLayout[StoryRoom.Gatehouse].scoreRequired;
+        BottomBanner.ShowGoal("hint_menu_001", "ui/mana", needed);
         Cinematics.ZoomCamera(300);
 
-        var needed = BoardCastle.castleRoomLayout[StoryRoom.Gatehouse].scoreRequired;
         while (Save.scoreCastle < needed)
         {
             yield return Wait.Seconds(0.1f);
