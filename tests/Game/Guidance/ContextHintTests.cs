@@ -18,7 +18,8 @@ public sealed class ContextHintTests
     [InlineData(RoomState.Open, 0, 0, 25, "hint_menu_021")]
     [InlineData(RoomState.Open, 0, 0, 25, "hint_menu_019", RoomState.Fogged)]
     [InlineData(RoomState.Open, 0, 0, 24, "hint_menu_022", RoomState.Fogged)]
-    public void The_most_urgent_hint_comes_first(int lodge, int score, int keys, int gems, string term, int kitchen = RoomState.Reachable)
+    public void The_most_urgent_hint_comes_first(
+        int lodge, int score, int keys, int gems, string term, int kitchen = RoomState.Reachable)
     {
         var game = CastleStages.Hall([], save =>
         {
@@ -60,7 +61,8 @@ public sealed class ContextHintTests
         var game = CastleStages.Hall([new("Castle_Ruins_01", 32, 24)], save =>
         {
             save.roomStates[StoryRoom.Kitchen] = RoomState.Fogged;
-            (save.creatureTag[0], save.creatureColumn[0], save.creatureRow[0], save.creatureActionPoints[0]) = ("Mage01_01", 30, 26, 3);
+            (save.creatureTag[0], save.creatureActionPoints[0]) = ("Mage01_01", 3);
+            (save.creatureColumn[0], save.creatureRow[0]) = (30, 26);
         });
         var hand = game.Find<TutorialManager>().Hand;
         game.Castle.AwakeCreatures.Single().Steer(wait: 1);

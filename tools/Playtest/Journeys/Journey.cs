@@ -46,7 +46,8 @@ public sealed class Journey
     private (int Step, int Rooms, int Level, int Score) Progress =>
         (game.Save.tutorialStep, game.Save.roomStates.Sum(), game.Save.level, game.Save.scoreCastle);
 
-    private string Sight => string.Join(" | ", game.Visible<Label>().Select(label => Texts.Plain(label.Text)).Where(text => text != ""));
+    private string Sight =>
+        string.Join(" | ", game.Visible<Label>().Select(label => Texts.Plain(label.Text)).Where(text => text != ""));
 
     public void PlayTutorial(int untilStep = TutorialStep.Done)
     {
@@ -142,5 +143,6 @@ public sealed class Journey
         PlanRestart();
     }
 
-    private void PlanRestart() => nextRestart = game.PlayTime + TimeSpan.FromSeconds(dice.Range(3f, dice.Chance(0.7f) ? 25 : 150));
+    private void PlanRestart() =>
+        nextRestart = game.PlayTime + TimeSpan.FromSeconds(dice.Range(3f, dice.Chance(0.7f) ? 25 : 150));
 }

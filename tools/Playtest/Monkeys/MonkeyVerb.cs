@@ -18,8 +18,9 @@ public static class MonkeyVerb
             ["late"] = setup => CastleStages.Grown(setup, CastleStages.AllRooms(setup), items: 1800, creatures: 40),
         };
 
-    /// <summary>The stages "step0" to "step14". From each, the tutorial must still be finished after the monkey has left.</summary>
-    private static Dictionary<string, int> Lessons { get; } = Enumerable.Range(0, TutorialStep.Last).ToDictionary(step => $"step{step}");
+    /// <summary>The stages "step0" to "step14". From each, the tutorial must still be finished afterwards.</summary>
+    private static Dictionary<string, int> Lessons { get; } =
+        Enumerable.Range(0, TutorialStep.Last).ToDictionary(step => $"step{step}");
 
     public static Monkey UpsetLesson(Setup setup, int step, TimeSpan duration)
     {

@@ -20,7 +20,8 @@ public static class TutorialShots
             var (top, bottom) = (tutorial.View.tutorialHintPanel, tutorial.View.tutorialHintPanelBottom);
             var speakers = game.Visible<Sprite>().Count(sprite => sprite.Name.StartsWith("portraits/", StringComparison.Ordinal));
             var sight = $"{game.Save.tutorialStep} {speakers} {game.Visible<Widget>().Any(widget => widget.Name == "rainbow")} "
-                + $"{top.IsVisible} {top.Term} {bottom.Term} {tutorial.TutorialArrow.Target?.Name} {tutorial.Hand.Shown?.Target.IsInterface}";
+                + $"{top.IsVisible} {top.Term} {bottom.Term} {tutorial.TutorialArrow.Target?.Name} "
+                + $"{tutorial.Hand.Shown?.Target.IsInterface}";
             if (!seen.Add(sight))
                 return;
 

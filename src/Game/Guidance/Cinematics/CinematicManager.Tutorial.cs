@@ -63,7 +63,7 @@ public sealed partial class CinematicManager
 
         // A player who picks him up ends his work, and is asked again.
         while (!mage.HasBox && !IsTired(mage))
-            yield return mage.creatureState == CreatureState.working ? Wait.Frame : Wait.For(SetToWork(mage, 33, 32, "hint_menu_024"));
+            yield return Wait.For(SetToWork(mage, 33, 32, "hint_menu_024"));
 
         CameraFollowObject(mage.Host);
         ZoomCamera(450);
@@ -166,7 +166,7 @@ public sealed partial class CinematicManager
     private IEnumerator<Wait> SetToWork(CreatureInCastle mage, int column, int row, string term)
     {
         const float Elbowroom = 60;
-        var generator = BoardCastle.allBoardClickables[column, row];
+        var (generator, bench) = (BoardCastle.allBoardClickables[column, row], TileGeometry.PositionOf(column, row));
         Banner.Show(term);
         while (mage.creatureState != CreatureState.working && !IsTired(mage))
         {
@@ -177,7 +177,7 @@ public sealed partial class CinematicManager
 
             // Idling at the bench, he would take the taps that are meant for it.
             if (mage is { target: null, isMoving: false, creatureState: CreatureState.waiting }
-                && Vector2.Distance(TileGeometry.PositionOf(mage.column, mage.row), TileGeometry.PositionOf(column, row)) < Elbowroom)
+                && Vector2.Distance(TileGeometry.PositionOf(mage.column, mage.row), bench) < Elbowroom)
                 mage.FindEmptySlot();
             yield return Wait.Frame;
         }

@@ -86,8 +86,8 @@ public sealed partial class ContextHintManager
     private MoveableInCastle? FindGreyObject() =>
         WorkUpTo(StoryRoom.Roost).Where(item => item.greyPoints > 0).MinBy(item => item.Tag != GriffinCage);
 
-    private IEnumerable<MoveableInCastle> WorkUpTo(int lastRoom) =>
-        BoardCastle.Items.Where(item => item.IsAvailableForWork() && BoardCastle.GetRoomNumber(item.column, item.row) <= lastRoom);
+    private IEnumerable<MoveableInCastle> WorkUpTo(int lastRoom) => BoardCastle.Items
+        .Where(item => item.IsAvailableForWork() && BoardCastle.GetRoomNumber(item.column, item.row) <= lastRoom);
 
     private Func<bool>? ShowHandNearMoveable(MoveableInCastle? item)
     {

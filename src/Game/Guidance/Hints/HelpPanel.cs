@@ -5,11 +5,12 @@ public static class HelpPanel
 {
     private const float StripHeight = 140;
     private const float StripWidth = 450;
+    private const string Chair = "items/Castle_Chair_01";
     private const string Then = "ui/arrow";
 
     private static readonly (string Term, string[] Pictures)[] Strips =
     [
-        ("help_merge", ["items/Castle_Chair_01", "items/Castle_Chair_01", "items/Castle_Chair_01", Then, "items/Castle_Chair_02"]),
+        ("help_merge", [Chair, Chair, Chair, Then, "items/Castle_Chair_02"]),
         ("help_creatures", ["creatures/Mage01_01", Then, "fixtures/box", Then, "items/Castle_Armchair_02"]),
         ("help_keys", ["match3/CrystalRed", Then, "ui/key", Then, "castle/door_left"]),
         ("help_score", ["ui/merge", Then, "ui/mana", Then, "fixtures/crystal-lit"]),

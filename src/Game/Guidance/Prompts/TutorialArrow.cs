@@ -40,5 +40,6 @@ public sealed class TutorialArrow(SceneObject host, Widget layer) : Component(ho
         };
     }
 
-    private static ScrollList? ListAround(SceneObject? inner) => inner is null ? null : inner as ScrollList ?? ListAround(inner.Parent);
+    private static ScrollList? ListAround(SceneObject? inner) =>
+        inner is null ? null : inner as ScrollList ?? ListAround(inner.Parent);
 }

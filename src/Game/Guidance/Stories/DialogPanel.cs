@@ -1,6 +1,6 @@
 namespace Solvo.Game.Guidance.Stories;
 
-/// <summary>A text box with the speakers standing on it: the wizard left, the witch right, and their guest between them.</summary>
+/// <summary>A text box with the speakers standing on it: the wizard left, the witch right, a guest between.</summary>
 public sealed class DialogPanel
 {
     private const float BoxHeight = 190;

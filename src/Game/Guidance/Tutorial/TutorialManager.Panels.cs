@@ -49,7 +49,8 @@ public sealed partial class TutorialManager
         MakeMageLazy();
         yield return Wait.Seconds(0.1f);
         yield return Wait.For(LeadThrough(
-            QuestsPanel(Term), Term, FindWayToGems, () => Save.hardCurrency >= GemsForEggs || !Quests.CampaignTab.HasGemsToCollect));
+            QuestsPanel(Term), Term, FindWayToGems,
+            () => Save.hardCurrency >= GemsForEggs || !Quests.CampaignTab.HasGemsToCollect));
 
         // Gems that went on extra moves or lives in the first level must not keep the eggs out of reach.
         if (Save.hardCurrency < GemsForEggs)
@@ -138,7 +139,8 @@ public sealed partial class TutorialManager
 
     private Entrance QuestsPanel(string term) => new(Hub.View.questsButton, term, () => Quests.View.questsPanel.IsShown);
 
-    private Entrance CreaturesPanel(string term) => new(Hub.View.creaturesButton, term, () => CreaturePanel.creaturePanel.IsShown);
+    private Entrance CreaturesPanel(string term) =>
+        new(Hub.View.creaturesButton, term, () => CreaturePanel.creaturePanel.IsShown);
 
     /// <summary>Points the way into a panel, first out of any other that is open.</summary>
     private IEnumerator<Wait> LeadInto(Entrance panel, Func<bool>? isDone = null)
@@ -171,7 +173,9 @@ public sealed partial class TutorialManager
     }
 
     private Button? FindWayOut() =>
-        Hub.View.backButton.IsShown ? Hub.View.backButton : Quests.View.questsPanel.IsShown ? Quests.View.questsPanel.Cross : null;
+        Hub.View.backButton.IsShown ? Hub.View.backButton
+        : Quests.View.questsPanel.IsShown ? Quests.View.questsPanel.Cross
+        : null;
 
     // The banner takes the back button's place.
     private void Instruct(string term, Func<Widget?> findButton)
