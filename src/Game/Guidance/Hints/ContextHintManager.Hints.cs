@@ -40,7 +40,7 @@ public sealed partial class ContextHintManager
             return null;
 
         var state = StateOf(gate.roomID);
-        Cinematics.MoveAndZoomCamera(gate.Host.Position);
+        Cinematics.MoveAndZoomCamera(gate.View.statusBar.WorldPosition);
         Banner.Show(term);
         return () => StateOf(gate.roomID) == state && gate.IsAffordable;
     }
