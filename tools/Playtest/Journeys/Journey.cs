@@ -118,15 +118,16 @@ public sealed class Journey
             game.Click(way);
     }
 
-    // Lives and creatures come back meanwhile, and the help panel brings back hints that were sent away.
+    // Lives and creatures come back meanwhile. Then it asks the help panel for a hint or, every other time, simply plays a
+    // level: a player with gems to spare is only ever told to go shopping.
     private void TakeBreak()
     {
         Breaks++;
         game.LeaveFor(Break);
-        if (game.Save.tutorialStep < TutorialStep.HatchEggs || game.FindButton("help") is not { } help)
+        if (game.Save.tutorialStep < TutorialStep.HatchEggs || game.FindButton(Breaks % 2 == 1 ? "help" : "play") is not { } next)
             return;
 
-        game.Click(help);
+        game.Click(next);
         game.Run(ThinkingSeconds);
         if (game.FindButton("show hint") is { } hint)
             game.Click(hint);
