@@ -11,8 +11,8 @@ internal readonly record struct Mark(
     public float SlowPixels =>
         Bake is { IsDone: true } && !(IsOneToOne && Filter is null) ? Bake.Pixels * MathF.Abs(Matrix.GetDeterminant()) : 0;
 
-    // A bake that lands pixel on pixel is sharper and several times quicker to copy.
-    private bool IsOneToOne => !IsPosed && Matrix.M12 == 0 && IsOne(Matrix.M11) && IsOne(Matrix.M22);
+    // A bake that lands pixel on pixel, mirrored or not, is sharper and several times quicker to copy.
+    private bool IsOneToOne => !IsPosed && Matrix.M12 == 0 && IsOne(MathF.Abs(Matrix.M11)) && IsOne(Matrix.M22);
 
     /// <summary>Paints marks in their order, inside whatever clip the canvas has.</summary>
     public static void PaintAll(ReadOnlySpan<Mark> marks, SKCanvas canvas, SKPaint paint)
@@ -37,6 +37,9 @@ internal readonly record struct Mark(
 
     private static bool IsOne(float scale) => MathF.Abs(scale - 1) < 0.0011f;
 
+    private static Matrix3x2 OnWholePixels(Matrix3x2 matrix) =>
+        new(MathF.Sign(matrix.M11), 0, 0, 1, MathF.Round(matrix.M31), MathF.Round(matrix.M32));
+
     private void Paint(SKCanvas canvas, SKPaint paint)
     {
         (paint.Color, paint.ColorFilter) = (Color, Filter);
@@ -48,7 +51,7 @@ internal readonly record struct Mark(
         else if (Bake.IsDone)
         {
             var matrix = Matrix3x2.CreateTranslation(Bake.Corner) * Matrix;
-            canvas.SetMatrix((IsOneToOne ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix).ToSkia());
+            canvas.SetMatrix((IsOneToOne ? OnWholePixels(matrix) : matrix).ToSkia());
             var sampling = new SKSamplingOptions(IsOneToOne ? SKFilterMode.Nearest : SKFilterMode.Linear);
             canvas.DrawImage(Bake.Image, 0, 0, sampling, paint);
         }
