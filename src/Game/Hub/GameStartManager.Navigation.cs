@@ -7,19 +7,20 @@ namespace Solvo.Game.Hub;
 public sealed partial class GameStartManager
 {
     /// <summary>The large panel that the back button closes.</summary>
-    public Widget? panelCurrentlyOpen;
+    public Popup? panelCurrentlyOpen;
 
     /// <summary>A panel or a pop-up covers the castle. It is read off the screen, so it cannot be left set by mistake.</summary>
     public bool IsUIOpen => View.IsCovered;
 
     /// <summary>Shows a large panel in place of the current one.</summary>
-    public void OpenPanel(Widget panel)
+    public void OpenPanel(Popup panel)
     {
         if (panel != panelCurrentlyOpen)
             ClosePanel();
         panelCurrentlyOpen = panel;
         panel.BringToFront();
         panel.Show();
+        panel.Cross?.Show();
         View.ShowBackButton(true);
     }
 
@@ -29,6 +30,13 @@ public sealed partial class GameStartManager
         panelCurrentlyOpen?.Hide();
         panelCurrentlyOpen = null;
         View.ShowBackButton(false);
+    }
+
+    /// <summary>Keeps the player in the current panel, for a lesson that closes it by itself.</summary>
+    public void HideWaysOut()
+    {
+        View.backButton.Hide();
+        panelCurrentlyOpen?.Cross?.Hide();
     }
 
     public void BackButton()

@@ -88,6 +88,10 @@ public sealed class MainScreen
         return popup = new Popup(layer ?? popupLayer, name, title, width, height, () => hub.ButtonCancel(popup!), ribbon);
     }
 
+    /// <summary>A large panel that its cross closes, as the back button does.</summary>
+    public Popup AddPanel(string name, string title, Color ribbon) =>
+        ListCard.AddPanel(panelLayer, name, title, ribbon, hub.BackButton);
+
     /// <summary>A small round button in the top right corner.</summary>
     public Button AddToolButton(string name, string icon, Action onClick) =>
         tools.AddRoundButton(name, icon, Palette.Orange, 46, onClick);

@@ -8,6 +8,7 @@ public sealed class CrystalView : GateView
 {
     private const float HeartHeight = 62;
     private const float Glare = 0.55f;
+    private const float ChargedGleam = 0.6f;
 
     private static readonly Color Magic = Palette.Blue.Lit(0.55f);
 
@@ -69,6 +70,8 @@ public sealed class CrystalView : GateView
         else
             darkCrystal.Animator.Play(Motion.FadeOut, then: darkCrystal.Destroy);
     }
+
+    protected override void ShowCharge(float share) => darkCrystal.Alpha = 1 - ChargedGleam * share;
 
     private IEnumerator<Wait> CoolDown()
     {

@@ -21,6 +21,7 @@ public abstract class GateView : FixtureView
         statusBar.Hide();
         hitPointBar.Show();
         hitPointBar.Text = $"{points}/{price}";
+        ShowCharge((float)points / price);
         glide?.Stop();
         glide = host.StartRoutine(Tween.Over(0.3f, t => hitPointBar.Value = float.Lerp(oldPoints, points, Ease.Out(t)) / price));
     }
@@ -29,11 +30,17 @@ public abstract class GateView : FixtureView
     {
         hitPointBar.Hide();
         statusBar.Show();
+        ShowCharge(1);
     }
 
     public void HideBars()
     {
         hitPointBar.Hide();
         statusBar.Hide();
+    }
+
+    /// <summary>Lets the gate itself show how much of its price is there, from 0 to 1.</summary>
+    protected virtual void ShowCharge(float share)
+    {
     }
 }

@@ -122,6 +122,8 @@ public sealed partial class CinematicManager
         yield return Wait.For(MoveAndZoomCamera(TileGeometry.PositionOf(35, 32), 250));
         yield return Dialog(ArrivalDialog);
 
+        // The witch gives way, or Didezaz would stand right in front of her.
+        BoardCastle.ostrevaNPC.GoToTile(37, 31, isFastMove: true, keepCloudAfterMove: false);
         yield return DidezazAppears(35, 31);
         yield return Dialog(CurseDialog);
         yield return DidezazVanishes();

@@ -1,3 +1,5 @@
+using Solvo.Game.Hub;
+
 namespace Solvo.Game.Guidance.Hints;
 
 /// <summary>The rules of the castle in four picture strips.</summary>
@@ -16,10 +18,10 @@ public static class HelpPanel
         ("help_score", ["ui/merge", Then, "ui/mana", Then, "fixtures/crystal-lit"]),
     ];
 
-    public static Popup Build(Widget layer, Action onShowHint)
+    public static Popup Build(MainScreen screen, Action onShowHint)
     {
-        var texts = layer.Engine.Texts;
-        var panel = new Popup(layer, "help", texts["help_title"], 500, 720);
+        var texts = screen.panelLayer.Engine.Texts;
+        var panel = screen.AddPanel("help", texts["help_title"], Palette.Violet);
         var reading = texts.IsPersian ? -1 : 1;
         foreach (var (number, (term, pictures)) in Strips.Index())
         {

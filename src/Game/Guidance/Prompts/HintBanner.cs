@@ -15,6 +15,9 @@ public sealed class HintBanner : Widget
     private readonly Widget mergeHint;
     private readonly Image[] mergeHintImages;
     private readonly Button closeButton;
+    private readonly Widget goal;
+    private readonly ProgressBar goalBar;
+    private readonly Label goalText;
 
     public HintBanner(SceneObject parent, string name, float width, Action onClose)
         : base(parent, name)
@@ -32,6 +35,10 @@ public sealed class HintBanner : Widget
             mergeHint.AddImage(null, 56, PictureSize).At(i * 58 - 6, 0).Animated(Motion.Bob(2, 1.2f).Shifted(i / 3f)))];
         closeButton = this.AddRoundButton("close", "ui/cross", Palette.Red, 36, onClose)
             .At(Platform.Widgets.Anchor.TopRight, -4, -6);
+
+        goal = this.AddBox("goal").At(0, -Height / 2 - 6);
+        goalBar = goal.AddBar(Palette.Blue, 220, 28, Vector2.Zero);
+        goalText = goal.AddLabel("", Lettering.Outlined(18), 200);
     }
 
     /// <summary>What it says; nothing while it is hidden or shows things to merge.</summary>
@@ -56,6 +63,14 @@ public sealed class HintBanner : Widget
         (witch.IsShown, shortHintImage.IsShown) = (false, true);
     }
 
+    /// <summary>Adds a bar to what it says, until it says something else.</summary>
+    public void ShowProgress(int points, int needed)
+    {
+        goal.Show();
+        goalBar.Value = (float)points / needed;
+        goalText.Text = $"{Math.Min(points, needed)}/{needed}";
+    }
+
     public void ShowMerge(string picture)
     {
         Fill(null, canClose: true);
@@ -67,6 +82,7 @@ public sealed class HintBanner : Widget
     {
         Term = term;
         (witch.IsShown, shortHintImage.IsShown) = (true, false);
+        goal.Hide();
         text.Text = term is null ? "" : Engine.Texts[term];
         (mergeHint.IsShown, closeButton.IsShown, IsShown) = (term is null, canClose, true);
     }

@@ -4,7 +4,7 @@ namespace Solvo.Game.Guidance.Prompts;
 public sealed class PromptView
 {
     private const float UnderItemPanel = 240;
-    private const float OverButtons = -160;
+    private const float OverButtons = -182;
     private const float AtTheEdge = HintBanner.Height / 2 + 8;
 
     private static readonly Color Dimmed = Palette.Stone;
@@ -25,14 +25,14 @@ public sealed class PromptView
     /// <summary>The part of the screen that no banner, counter or button covers.</summary>
     public Rect ClearArea => Rect.Between(
         new(50, tutorialHintPanel.IsShown ? tutorialHintPanel.ScreenArea.Max.Y + 24 : UnderItemPanel - 50),
-        layer.Size + new Vector2(-70, OverButtons - 90));
+        layer.Size + new Vector2(-70, OverButtons - 80));
 
     public static void SaturateButton(Widget button) => (button.Tint, button.Grey) = (Color.White, 0);
 
     public static void DesaturateButton(Widget button) => (button.Tint, button.Grey) = (Dimmed, 0.8f);
 
     /// <summary>A panel leaves only the screen's edges free, and the lower one only while it has no back button.</summary>
-    public void Arrange(bool isPanelOpen, bool hasBackButton, float topInset)
+    public void Arrange(bool isPanelOpen, bool hasBackButton, float inset)
     {
         if (isPanelOpen)
         {
@@ -42,7 +42,7 @@ public sealed class PromptView
             return;
         }
 
-        tutorialHintPanel.At(Anchor.Top, 14, UnderItemPanel + topInset);
-        tutorialHintPanelBottom.At(Anchor.Bottom, 0, OverButtons);
+        tutorialHintPanel.At(Anchor.Top, 14, UnderItemPanel + inset);
+        tutorialHintPanelBottom.At(Anchor.Bottom, 0, OverButtons - inset);
     }
 }

@@ -63,6 +63,7 @@ public sealed partial class TutorialManager
 
         while (Save.scoreCastle < needed)
         {
+            BottomBanner.ShowProgress(Save.scoreCastle, needed);
             yield return Wait.Seconds(0.1f);
             if (!CanStillScore())
                 MakeUpScore(needed);

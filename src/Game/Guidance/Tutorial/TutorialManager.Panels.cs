@@ -180,7 +180,7 @@ public sealed partial class TutorialManager
     // The banner takes the back button's place.
     private void Instruct(string term, Func<Widget?> findButton)
     {
-        Hub.View.backButton.Hide();
+        Hub.HideWaysOut();
         BottomBanner.Show(term);
         TutorialArrow.PointAt(findButton);
     }

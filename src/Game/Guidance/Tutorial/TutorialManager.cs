@@ -11,7 +11,7 @@ public sealed partial class TutorialManager : CastleComponent
 {
     private const float GeneratorHeight = 30;
 
-    private readonly Widget helpPanel;
+    private readonly Popup helpPanel;
     private readonly Button helpButton;
     private Routine? lesson;
 
@@ -22,7 +22,7 @@ public sealed partial class TutorialManager : CastleComponent
         View = new PromptView(screen.guideLayer, Hints.ButtonCloseHintBanner);
         TutorialArrow = new TutorialArrow(host, View.layer);
         Hand = new OstrevaHand(host, View);
-        helpPanel = HelpPanel.Build(screen.panelLayer, Hints.ButtonShowHint);
+        helpPanel = HelpPanel.Build(screen, Hints.ButtonShowHint);
         helpButton = screen.AddToolButton("help", "ui/question", ButtonOpenHintPanel);
     }
 

@@ -16,7 +16,7 @@ public sealed class CollectionManager : CastleComponent
     public CollectionManager(SceneObject host)
         : base(host)
     {
-        collectionPanel = ListCard.AddPanel(Hub.View.panelLayer, "collection panel", "", Palette.Blue);
+        collectionPanel = Hub.View.AddPanel("collection panel", "", Palette.Blue);
         list = ListCard.AddList(collectionPanel.Body, top: 56);
     }
 

@@ -28,7 +28,7 @@ public sealed class CreatureInstPanel : ListCard
         Place(this.AddRoundButton("collection", "ui/info", Palette.Blue, 34, () => Inspected?.Invoke()), -204, 30);
 
         var buttons = Place(this.AddGrid(1, 128, 47), 152, -2);
-        var (icon, price) = wakeUpPrice > 0 ? ("ui/gem", Texts.InReadingOrder(wakeUpPrice)) : ("ui/star", Texts["FREE"]);
+        var (icon, price) = wakeUpPrice > 0 ? ("ui/gem", Texts.Format("creature_wake", wakeUpPrice)) : ("ui/star", Texts["FREE"]);
         wakeButton = buttons.AddPriceButton("wake", icon, price, Palette.Green, 124, 41, () => Woken?.Invoke());
         mergeButton = buttons.AddButton("merge", "", Palette.Orange, 124, 41, () => Merged?.Invoke())
             .Animated(Motion.Pulse()).Hidden();

@@ -17,7 +17,7 @@ public sealed class CreaturePanelManager : CastleComponent
     public CreaturePanelManager(SceneObject host)
         : base(host)
     {
-        creaturePanel = ListCard.AddPanel(Hub.View.panelLayer, "creatures panel", Texts["Creatures"], Palette.Green);
+        creaturePanel = Hub.View.AddPanel("creatures panel", Texts["Creatures"], Palette.Green);
         list = ListCard.AddList(creaturePanel.Body, top: 56);
         creatureButtonBadgeYellow = Hub.View.creaturesButton.AddCornerBadge(Palette.Gold);
         creatureButtonBadgeRed = Hub.View.creaturesButton.AddCornerBadge();

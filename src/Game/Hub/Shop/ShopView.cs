@@ -18,7 +18,7 @@ public sealed class ShopView
     {
         var texts = screen.panelLayer.Engine.Texts;
         mainMenuBadge = screen.itemShopButton.AddCornerBadge();
-        shopPanel = ListCard.AddPanel(screen.panelLayer, "shop panel", texts["Shop"], Palette.Red);
+        shopPanel = screen.AddPanel("shop panel", texts["Shop"], Palette.Red);
         var tabs = Tab.AddTo(
             shopPanel.Body,
             ("bank tab", texts["shop_bank"], manager.OpenBankTab),

@@ -33,7 +33,7 @@ public sealed class VaultView
     public VaultView(MainScreen screen, TreasuryManager manager)
     {
         texts = screen.mainUI.Engine.Texts;
-        treasuryPanel = new Popup(screen.panelLayer, "treasury", texts["treasury_title"], 510, 716, ribbon: Palette.Orange);
+        treasuryPanel = screen.AddPanel("treasury", texts["treasury_title"], Palette.Orange);
         var body = treasuryPanel.Body;
         var vault = body.AddBox("vault", 460, 360).At(0, -128);
         vault.AddSprite("hub/vault");
