@@ -23,7 +23,7 @@ public static class GameplayScene
     /// <summary>Builds the level that the castle has asked for.</summary>
     public static void Build(Stage stage)
     {
-        World world = stage.Find<SolvoGame>().Content.World;
+        var world = stage.Find<SolvoGame>().Content.World;
         int wanted = stage.Engine.Preferences.GetInt(PreferenceKeys.CurrentLevel, World.FirstStoryLevel);
         int number = world.Choose(wanted);
         if (number != wanted)
@@ -37,12 +37,12 @@ public static class GameplayScene
         var space = new Space(stage, "level");
         var managers = new SceneObject(stage, "level managers");
         bool isCoinLevel = level.EndGameRequirements.GameType == GameType.CoinsTime;
-        Sprite backdrop = space.AddSprite(TileArt.Key(isCoinLevel ? "background-coins" : "background"));
+        var backdrop = space.AddSprite(TileArt.Key(isCoinLevel ? "background-coins" : "background"));
         var camera = new CameraControler(space, level, backdrop);
 
         var sounds = new SoundManager(managers);
         var goals = new GoalControler(managers, level, sounds);
-        SceneObject boardHost = space.AddChild("board").At(CameraControler.BoardOffset(level));
+        var boardHost = space.AddChild("board").At(CameraControler.BoardOffset(level));
         var board = new Board(boardHost, number, level, stage.Find<SolvoGame>().Content.BoardTuning, goals, sounds);
 
         var screen = new LevelScreen(new Canvas(stage, "level", CanvasOrder), board, shownNumber, backdrop);

@@ -32,7 +32,7 @@ public sealed class Mixer(SoundLibrary library, float gain = Mixer.MasterGain)
     {
         lock (gate)
         {
-            foreach (Voice voice in voices)
+            foreach (var voice in voices)
                 voice.Step(seconds);
             voices.RemoveAll(static voice => voice.IsSpent || voice.IsAbandoned);
         }
@@ -44,7 +44,7 @@ public sealed class Mixer(SoundLibrary library, float gain = Mixer.MasterGain)
         stereo.Clear();
         lock (gate)
         {
-            foreach (Voice voice in voices)
+            foreach (var voice in voices)
                 voice.MixInto(stereo, library);
         }
 

@@ -29,7 +29,7 @@ public sealed class SoundLibrary(ContentFolder content)
     /// <summary>Never waits: a sound that is not ready is started on another thread, and the answer is null.</summary>
     internal Clip? RenderedOrRequest(string key)
     {
-        Entry entry = Find(key);
+        var entry = Find(key);
         if (entry.Clip.IsValueCreated)
             return entry.Clip.Value;
 

@@ -54,7 +54,7 @@ internal sealed class Voice(string key, float duration)
             gain = repeats ? 0 : target;
         }
 
-        ReadOnlySpan<short> samples = clip.Samples;
+        var samples = clip.Samples;
         for (int i = 0; i + 1 < stereo.Length; i += Mixer.Channels)
         {
             if (frame == clip.Frames)

@@ -44,8 +44,8 @@ public class CascadeTests
     [InlineData("r B9 B9 B9 / g y+C1 b _", "2,0", "2,0")]
     public void A_piece_falls_or_slides(string rows, string from, string to)
     {
-        DrawnBoard drawn = WithFuse(rows);
-        Dot dot = drawn.Board.allDots[DrawnBoard.At(from)]!;
+        var drawn = WithFuse(rows);
+        var dot = drawn.Board.allDots[DrawnBoard.At(from)]!;
         UntilSettled(Light(drawn));
         Assert.Equal(to, dot.cell.ToString());
     }
@@ -53,7 +53,7 @@ public class CascadeTests
     [Fact]
     public void Potions_fall_and_are_collected_where_only_holes_lie_below()
     {
-        DrawnBoard drawn = WithFuse("Po Po Po / _ _ B9 / _ - g", goals: "3 potion");
+        var drawn = WithFuse("Po Po Po / _ _ B9 / _ - g", goals: "3 potion");
         Light(drawn).Bot.Settle();
         Assert.Equal(2, drawn.Board.goalControler.levelGoals[0].numberCollected);
         Assert.Equal("2,2", drawn.Cells(cell => drawn.Board.ingredientTiles[cell] is not null));
@@ -71,7 +71,7 @@ public class CascadeTests
     [InlineData("g+Ic Ca *d", "g+Ic Ca *d")]
     public void Obstacles_that_were_left_alone_spread(string row, string after)
     {
-        DrawnBoard drawn = WithFuse(row);
+        var drawn = WithFuse(row);
         UntilSettled(Light(drawn));
         Assert.EndsWith($"/ {after} - - - -", drawn.Picture());
     }
@@ -92,7 +92,7 @@ public class CascadeTests
     [Fact]
     public void Nothing_spreads_after_a_spell_but_the_next_turn_is_as_usual()
     {
-        DrawnBoard drawn = WithFuse("Ca g - A1 b - y+Fo v - B9");
+        var drawn = WithFuse("Ca g - A1 b - y+Fo v - B9");
         drawn.Bot.Cast(Spell.Lightning, new Cell(9, 0));
         drawn.Bot.Settle();
         Assert.DoesNotContain(drawn.Sounds, sound => sound is "waxSpawn" or "amberSpawn" or "fog");

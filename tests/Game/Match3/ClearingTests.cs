@@ -119,7 +119,7 @@ public class ClearingTests
     [InlineData("*r - Be", "0,0", "powerUp4 boxDestroy bell")]
     public void A_blocker_sounds_by_what_hit_it_and_what_is_left_of_it(string row, string move, string sounds)
     {
-        DrawnBoard drawn = new DrawnBoard(row).Do(move).UntilCleared();
+        var drawn = new DrawnBoard(row).Do(move).UntilCleared();
         Assert.Equal($"{sounds} destroyCrystals1".Trim(), string.Join(' ', drawn.Sounds));
     }
 }

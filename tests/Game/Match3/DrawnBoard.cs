@@ -57,7 +57,7 @@ internal sealed class DrawnBoard
 
     private string Symbols(Cell cell)
     {
-        IEnumerable<string> symbols = Board.Things().Where(thing => thing.cell == cell).SelectMany(thing => thing switch
+        var symbols = Board.Things().Where(thing => thing.cell == cell).SelectMany(thing => thing switch
         {
             Dot { coat: { } coat } => [Symbol(thing.tag), Symbol(coat)],
             Tile tile => [Symbol(tile.tag, tile.hitPoints)],

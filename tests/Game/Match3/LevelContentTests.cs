@@ -38,7 +38,7 @@ public class LevelContentTests
     [InlineData(120, 7, 0)]
     public void Play_never_runs_out_of_levels(int last, int wanted, int chosen)
     {
-        Level level = LevelFile.Parse("level.txt", Head + "goals: 1 red\n.");
+        var level = LevelFile.Parse("level.txt", Head + "goals: 1 red\n.");
         var world = new World(Enumerable.Range(101, last - 100).Append(0).ToDictionary(number => number, _ => level));
         Assert.Equal(chosen, world.Choose(wanted));
     }
@@ -52,7 +52,7 @@ public class LevelContentTests
     [Fact]
     public void The_shipped_levels_leave_no_gap_repeat_no_board_and_use_every_tile_kind()
     {
-        World world = Setup.ShippedContent.World;
+        var world = Setup.ShippedContent.World;
         Level[] levels = [.. world.Levels.OfType<Level>()];
 
         Assert.Equal([.. Enumerable.Range(0, 10), .. Enumerable.Range(World.FirstStoryLevel, World.StepBack)], world.Numbers);
@@ -72,8 +72,8 @@ public class LevelContentTests
     {
         for (int seed = 1; seed <= 25; seed++)
         {
-            HeadlessGame game = LevelStages.Shipped(new Setup(seed), number);
-            LevelBot bot = new LevelBot(game).Open();
+            var game = LevelStages.Shipped(new Setup(seed), number);
+            var bot = new LevelBot(game).Open();
             string? Earned() => bot.Board.cells.Select(cell => bot.Board.allDots[cell]?.tag ?? "").FirstOrDefault(Tags.IsPowerUp);
 
             bot.Make(new Move(bot.Board.tutorialMove!.Item, bot.Board.tutorialMove.Swipe));

@@ -64,7 +64,7 @@ public class LevelFlowTests
     {
         var drawn =
             new DrawnBoard(Roomy, "moves: 1", "3 red", save => (save.levelChestWinStreak, save.lives) = (3, 4)).Do("2,1 down");
-        HeadlessGame game = drawn.Game;
+        var game = drawn.Game;
         game.Click("pause");
         game.Click("reward/continue", patience: 60);
         game.Click(game.Engine.Screen.Size / 2 + new Vector2(0, 20));
@@ -82,7 +82,7 @@ public class LevelFlowTests
     public void A_win_is_kept_once_when_the_window_is_closed_before_the_castle(bool hasContinued)
     {
         var drawn = new DrawnBoard(Roomy, goals: "3 red").Do("2,1 down");
-        HeadlessGame game = drawn.Game;
+        var game = drawn.Game;
         game.Click("skip");
         if (hasContinued)
             game.Click("reward/continue");
@@ -181,8 +181,8 @@ public class LevelFlowTests
     [InlineData(false)]
     public void A_coin_level_pays_its_coins_times_the_treasury_and_at_least_one_on_quitting(bool isPlayed)
     {
-        HeadlessGame game = LevelStages.Shipped(new Setup { Prepare = save => save.treasuryLevel = 3 }, 0);
-        LevelBot bot = new LevelBot(game).Open();
+        var game = LevelStages.Shipped(new Setup { Prepare = save => save.treasuryLevel = 3 }, 0);
+        var bot = new LevelBot(game).Open();
         Assert.Null(game.FindButton("spell 2"));
         int coins = isPlayed ? bot.Play().Collected : 1;
         if (!isPlayed)
@@ -200,11 +200,11 @@ public class LevelFlowTests
     [Fact]
     public void Chosen_boosters_are_placed_once_and_spare_the_taught_move()
     {
-        HeadlessGame game = LevelStages.Drawn(
+        var game = LevelStages.Drawn(
             new Setup(), "moves: 9\ncolours: red green blue\ngoals: 9 red\nteach: down 2,1\nhint: 0,0 1,0\ng b r\nr r g");
         game.Engine.Preferences.Set(PreferenceKeys.RowPowerUp, 1);
         game.Engine.Preferences.Set(PreferenceKeys.BombPowerUp, 1);
-        Board board = new LevelBot(game).Open().Board;
+        var board = new LevelBot(game).Open().Board;
 
         Assert.Equal([Tags.Row, Tags.Area], new[] { board.allDots[new(0, 1)]!.tag, board.allDots[new(1, 1)]!.tag }.Order());
         Assert.Equal(0, game.Engine.Preferences.GetInt(PreferenceKeys.RowPowerUp));
@@ -238,7 +238,7 @@ public class LevelFlowTests
     [InlineData(true, 5, false)]
     public void A_dialog_is_shown_once_and_its_spell_is_taught_only_then(bool wasSeen, int stock, bool isTaught)
     {
-        HeadlessGame game =
+        var game =
             LevelStages.Shipped(new Setup { Prepare = save => (save.dialogs[109], save.spell02) = (wasSeen, stock) }, 109);
         game.Run(2);
         Assert.Equal(!wasSeen, game.FindButton("dialog/continue") is not null);

@@ -42,7 +42,7 @@ public class SpellTests
     public void A_locked_spell_does_not_arm_and_any_button_disarms()
     {
         var drawn = new DrawnBoard(LevelFlowTests.Roomy, prepare: save => save.level = 109);
-        Spells spells = drawn.Game.Find<Spells>();
+        var spells = drawn.Game.Find<Spells>();
         drawn.Game.Click("spell 3");
         Assert.False(spells.IsArmed);
         drawn.Game.Click("spell 2");
@@ -56,7 +56,7 @@ public class SpellTests
     {
         var drawn =
             new DrawnBoard(LevelFlowTests.Roomy, prepare: save => (save.spell01, save.spell05, save.hardCurrency) = (0, 0, 450));
-        HeadlessGame game = drawn.Game;
+        var game = drawn.Game;
         foreach (string button in (string[])["spell 5", "buy", "gems/close", "close", "spell 1", "buy"])
             game.Click(button);
         Assert.Equal((3, 0, 150), (game.Save.spell01, game.Save.spell05, game.Save.hardCurrency));

@@ -36,7 +36,7 @@ public sealed class MixerTests
     [Fact]
     public void Volume_changes_restarts_and_stops_do_not_click()
     {
-        AudioSource source = Playing();
+        var source = Playing();
         List<float> heard = [.. Hear(0.102f)];
         source.Volume = 0.2f;
         heard.AddRange(Hear(0.1f));
@@ -58,7 +58,7 @@ public sealed class MixerTests
     [Fact]
     public void Restoring_the_volume_after_a_fade_and_stop_is_not_heard()
     {
-        AudioSource source = Playing();
+        var source = Playing();
         source.Volume = -0.01f;
         Hear(0.1f);
         source.Stop();
@@ -98,7 +98,7 @@ public sealed class MixerTests
     private AudioSource Playing()
     {
         library.WarmUp();
-        AudioSource source = mixer.Source(SoundFolder.Key);
+        var source = mixer.Source(SoundFolder.Key);
         source.Play();
         return source;
     }

@@ -8,7 +8,7 @@ public sealed class RecipeTests
     [InlineData("C Cm | D7 Gsus", "3 3", new[] { 330, 311, 370, 523 })]
     public void Notes_and_chord_tones_sound_at_their_pitch_and_time(string chords, string line, int[] hertz)
     {
-        SoundLibrary library = SoundFolder.With(Tune(chords, line));
+        var library = SoundFolder.With(Tune(chords, line));
         short[] left = [.. library.Render(SoundFolder.Key).Samples.ToArray().Where((_, i) => i % Mixer.Channels == 0)];
 
         Assert.Equal(hertz.Length, library.Duration(SoundFolder.Key));

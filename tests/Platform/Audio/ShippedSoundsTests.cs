@@ -57,7 +57,7 @@ public sealed class ShippedSoundsTests
 
     private static float[] Left(string key)
     {
-        Clip clip = Library.Render(key);
+        var clip = Library.Render(key);
         return [.. Enumerable.Range(0, clip.Frames).Select(frame => clip.Samples[frame * Mixer.Channels] / Clip.FullScale)];
     }
 

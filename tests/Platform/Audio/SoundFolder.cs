@@ -9,7 +9,7 @@ internal static class SoundFolder
 
     public static SoundLibrary With(string recipe, string? instruments = null)
     {
-        DirectoryInfo root = Directory.CreateTempSubdirectory("solvo-sounds-");
+        var root = Directory.CreateTempSubdirectory("solvo-sounds-");
         try
         {
             string sounds = root.CreateSubdirectory("sounds").FullName;

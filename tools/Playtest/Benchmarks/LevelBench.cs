@@ -33,8 +33,8 @@ public static class LevelBench
             + $". . . . .\n. . . . .\nv g y b r\n{bottom}";
         for (int seed = setup.Seed; ; seed++)
         {
-            HeadlessGame game = LevelStages.Drawn(setup with { Seed = seed }, level);
-            LevelBot bot = new LevelBot(game).Open();
+            var game = LevelStages.Drawn(setup with { Seed = seed }, level);
+            var bot = new LevelBot(game).Open();
             int cleared = 0;
             bot.Board.Cleared += _ => cleared++;
 
@@ -60,8 +60,8 @@ public static class LevelBench
 
     private static void Cascades(Setup setup)
     {
-        HeadlessGame game = LevelStages.Drawn(setup, OpenBoard);
-        LevelBot bot = new LevelBot(game).Open();
+        var game = LevelStages.Drawn(setup, OpenBoard);
+        var bot = new LevelBot(game).Open();
         var chooser = new MoveChooser(bot.Board, new Dice((ulong)setup.Seed));
         using var meter = new FrameMeter(game);
         meter.Measure("step and draw 9 x 9 cascades", () =>

@@ -20,7 +20,7 @@ public static class LevelChecks
                 yield return $"{place}: there is no such level";
             if (dialog.Lines.Count == 0)
                 yield return $"{place}: it has no lines";
-            foreach (DialogLine line in dialog.Lines)
+            foreach (var line in dialog.Lines)
             {
                 if (line.CharacterName is not (Speakers.Tamrel or Speakers.Ostreva))
                     yield return $"{place}: only {Speakers.Tamrel} and {Speakers.Ostreva} speak in levels";
@@ -36,7 +36,7 @@ public static class LevelChecks
         try
         {
             int number = World.NumberOf(file);
-            Level level = LevelFile.Parse(file, content.Assets.Folder.ReadText(file));
+            var level = LevelFile.Parse(file, content.Assets.Folder.ReadText(file));
             return LevelLint.Faults(number, level).Concat(LessonFaults(content, number, level.Tutorial))
                 .Select(fault => $"{file}: {fault}");
         }

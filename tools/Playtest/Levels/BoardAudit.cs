@@ -31,7 +31,7 @@ public sealed class BoardAudit
     public IEnumerable<string> Faults()
     {
         int found = 0;
-        foreach (Cell cell in board.cells)
+        foreach (var cell in board.cells)
         {
             BoardThing?[] fillers = [board.allDots[cell], board.concreteTiles[cell], board.ingredientTiles[cell]];
             if (fillers.Count(thing => thing is not null) > (board.HasTile(cell) ? 1 : 0))
@@ -40,7 +40,7 @@ public sealed class BoardAudit
                 yield return $"cell {cell} was left vacant, though nothing shelters it";
 
             BoardThing?[] things = [.. fillers, board.breakableTiles[cell], board.lockedTiles[cell], board.slimeTiles[cell]];
-            foreach (BoardThing? thing in things)
+            foreach (var thing in things)
             {
                 found += thing is null ? 0 : 1;
                 if (thing is not null && FaultOf(thing, cell) is { } fault)

@@ -1,6 +1,5 @@
 using System.Text;
 using Solvo.Game.Match3.Levels;
-using Solvo.Game.Match3.Playfield;
 using Solvo.Game.Match3.Spellcasting;
 
 namespace Solvo.Playtest.Levels;
@@ -17,8 +16,8 @@ public static class LevelMonkey
         string level = RandomLevel(dice);
         try
         {
-            HeadlessGame game = LevelStages.Drawn(setup with { Prepare = save => save.hardCurrency = 5000 }, level);
-            LevelBot bot = new LevelBot(game).Open();
+            var game = LevelStages.Drawn(setup with { Prepare = save => save.hardCurrency = 5000 }, level);
+            var bot = new LevelBot(game).Open();
             var chooser = new MoveChooser(bot.Board, dice);
             int made = 0;
             for (; made < actions && !bot.IsOver; made++)
@@ -37,7 +36,7 @@ public static class LevelMonkey
 
     private static void Act(HeadlessGame game, LevelBot bot, MoveChooser chooser, Dice dice)
     {
-        Board board = bot.Board;
+        var board = bot.Board;
         switch (dice.Range(0, 10))
         {
             case < 3:

@@ -14,7 +14,7 @@ public static class LevelStages
     /// <summary>A shipped level, as a player who has just reached it finds it.</summary>
     public static HeadlessGame Shipped(Setup setup, int number)
     {
-        HeadlessGame game = Launch(setup, number);
+        var game = Launch(setup, number);
         game.Engine.Preferences.Set(PreferenceKeys.CurrentLevel, number);
         return Enter(game, GameplayScene.Name);
     }
@@ -22,8 +22,8 @@ public static class LevelStages
     /// <summary>A level given as the text of its file, with every spell unlocked.</summary>
     public static HeadlessGame Drawn(Setup setup, string text)
     {
-        HeadlessGame game = Launch(setup, DrawnNumber);
-        Level level = LevelFile.Parse("drawn level", text);
+        var game = Launch(setup, DrawnNumber);
+        var level = LevelFile.Parse("drawn level", text);
         game.Engine.Stage.DefineScene("Drawn", () => GameplayScene.Build(game.Engine.Stage, DrawnNumber, level, shownNumber: 1));
         return Enter(game, "Drawn");
     }

@@ -51,7 +51,7 @@ public static class LevelsVerb
         Console.WriteLine("level  size  counter   won  left when won  moves made");
         foreach (int number in numbers)
         {
-            LevelResult[] results = PlayMany(setup, number, runs);
+            var results = PlayMany(setup, number, runs);
             Console.WriteLine(Describe(number, setup.Content.World.Levels[number]!, results));
             moves += results.Sum(result => result.Moves);
             if (World.IsStory(number))
@@ -100,7 +100,7 @@ public static class LevelsVerb
     private static string Describe(int number, Level level, LevelResult[] results)
     {
         var (gameType, counter) = level.EndGameRequirements;
-        LevelResult[] wins = Array.FindAll(results, result => result.IsWon);
+        var wins = Array.FindAll(results, result => result.IsWon);
         double left = wins.Select(win => win.CounterLeft).DefaultIfEmpty().Average();
         char unit = gameType == GameType.Moves ? 'm' : 's';
         string outcome = gameType == GameType.CoinsTime

@@ -33,11 +33,11 @@ public sealed class MoveChooser(Board board, Dice dice)
     {
         Move? best = null;
         float bestWorth = 0;
-        foreach (Cell cell in board.cells)
+        foreach (var cell in board.cells)
         {
             if (board.CanTap(cell))
                 Consider(new Move(cell, null));
-            foreach (Cell axis in Axes)
+            foreach (var axis in Axes)
             {
                 if (board.CanSwap(cell, axis))
                     Consider(new Move(cell, axis));
@@ -56,7 +56,7 @@ public sealed class MoveChooser(Board board, Dice dice)
 
     private float WorthOf(Move move)
     {
-        Cell other = move.Cell + move.Direction ?? move.Cell;
+        var other = move.Cell + move.Direction ?? move.Cell;
         swapped = (move.Cell, other);
         struck.Clear();
         return WorthOfArrival(other, move.Cell) + (move.Direction is null ? 0 : WorthOfArrival(move.Cell, other));
@@ -71,7 +71,7 @@ public sealed class MoveChooser(Board board, Dice dice)
 
         FindMatch(cell, tag);
         float worth = Earnings[Math.Min(matched.Count, Earnings.Length - 1)];
-        foreach (Cell part in matched)
+        foreach (var part in matched)
             worth += WorthOfHit(part, isBlast: false);
         return worth;
     }
@@ -87,7 +87,7 @@ public sealed class MoveChooser(Board board, Dice dice)
     private void FindMatch(Cell cell, string tag)
     {
         matched.Clear();
-        foreach (Cell axis in Axes)
+        foreach (var axis in Axes)
         {
             int before = Run(cell, axis * -1, tag), after = Run(cell, axis, tag);
             for (int step = -before; step <= after && before + after >= 2; step++)
@@ -128,7 +128,7 @@ public sealed class MoveChooser(Board board, Dice dice)
         float worth = (IsWanted(tag) ? GoalCrystal : AnyCrystal) + PerRowAbove * (board.Height - cell.Row) + WorthOfWayDown(cell);
         if (board.breakableTiles[cell] is { } paper && (isBlast || Yields(paper, tag)))
             worth += WorthOf(paper);
-        foreach (Cell side in Cell.Sides)
+        foreach (var side in Cell.Sides)
         {
             if (board.concreteTiles[cell + side] is { } blocker && Yields(blocker, tag))
                 worth += WorthOf(blocker);
@@ -148,7 +148,7 @@ public sealed class MoveChooser(Board board, Dice dice)
 
     private float WorthOfWayDown(Cell cell)
     {
-        for (Cell above = cell + Cell.Up; above.Row < board.Height; above += Cell.Up)
+        for (var above = cell + Cell.Up; above.Row < board.Height; above += Cell.Up)
         {
             if (board.ingredientTiles[above] is not null)
                 return IsWanted(Tags.Potion) ? UnderPotion : 0;

@@ -25,20 +25,20 @@ public static class BoardShots
             foreach (var (index, number) in numbers.Index())
             {
                 renderer.Draw(OpeningOf(album.Setup, number).Engine, screen.Canvas);
-                using SKImage board = screen.Snapshot(new SKRectI(0, 0, Width, Height));
+                using var board = screen.Snapshot(new SKRectI(0, 0, Width, Height));
                 sheet.Canvas.DrawImage(board, index % Columns * Width, index / Columns * Height, SKSamplingOptions.Default);
             }
 
-            using SKImage image = sheet.Snapshot();
-            using SKData png = image.Encode();
+            using var image = sheet.Snapshot();
+            using var png = image.Encode();
             album.Add($"{numbers[0]:000}-{numbers[^1]:000}", png.ToArray());
         }
     }
 
     private static HeadlessGame OpeningOf(Setup setup, int number)
     {
-        HeadlessGame game = LevelStages.Shipped(setup with { Window = (Width, ScreenHeight) }, number);
-        LevelBot bot = new LevelBot(game).Open();
+        var game = LevelStages.Shipped(setup with { Window = (Width, ScreenHeight) }, number);
+        var bot = new LevelBot(game).Open();
 
         // A lesson would put most of the board in the shade.
         bot.Board.tutorialMove = null;

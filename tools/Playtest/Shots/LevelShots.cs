@@ -57,7 +57,7 @@ public static class LevelShots
 
     private static void Win(Album album)
     {
-        HeadlessGame game = LevelStages.Shipped(album.Setup, 101);
+        var game = LevelStages.Shipped(album.Setup, 101);
         After(album, game, 0.5f, "curtain");
         After(album, game, 1.2f, "dialog-1");
         game.Click("dialog/continue");
@@ -65,7 +65,7 @@ public static class LevelShots
         game.Click("dialog/continue");
         After(album, game, 1, "goals");
 
-        LevelBot bot = new LevelBot(game).Open();
+        var bot = new LevelBot(game).Open();
         After(album, game, 0.8f, "lesson");
         bot.Make(new Move(bot.Board.tutorialMove!.Item, bot.Board.tutorialMove.Swipe));
         After(album, game, 0.62f, "match");
@@ -108,14 +108,14 @@ public static class LevelShots
     private static void Spells(Album album)
     {
         float[] midFlight = [0.8f, 0.4f, 0.55f, 0.36f, 0.8f];
-        foreach (Spell spell in Spell.All)
+        foreach (var spell in Spell.All)
         {
             var (caster, bot) = Open(LevelStages.Drawn(album.Setup, Range.Replace("?", ".")));
             bot.Cast(spell, Middle);
             After(album, caster, midFlight[spell.Number - 1], $"spell-{spell.Number}");
         }
 
-        HeadlessGame game = Open(LevelStages.Shipped(album.Setup, 110)).Game;
+        var game = Open(LevelStages.Shipped(album.Setup, 110)).Game;
         After(album, game, 0.2f, "spell-lesson");
         game.Click("spell 3");
         After(album, game, 1.6f, "spell-armed");

@@ -24,7 +24,7 @@ public sealed class DialogManager : GameComponent
     /// <summary>Ends when the last line has been tapped away, or at once when there is nothing to say.</summary>
     public IEnumerator<Wait> StartDialog(int dialogNumber)
     {
-        Story story = Content.LevelStory;
+        var story = Content.LevelStory;
         if (dialogNumber >= Math.Min(story.Length, Save.dialogs.Length) || Save.dialogs[dialogNumber])
         {
             board.isNewTutorial = false;
@@ -38,7 +38,7 @@ public sealed class DialogManager : GameComponent
         // Marked before it is shown: leaving halfway does not bring a dialog back.
         Save.dialogs[dialogNumber] = true;
         GameData.SaveData();
-        foreach (DialogLine line in dialog.Lines)
+        foreach (var line in dialog.Lines)
         {
             soundManager.Fog();
             dialogPanel.Say(line);

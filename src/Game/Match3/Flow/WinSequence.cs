@@ -56,7 +56,7 @@ public sealed class WinSequence : GameComponent
         screen.topBar.pauseButton.Hide();
         screen.winBanner.OfferSkip();
 
-        Routine show = StartRoutine(Celebrate());
+        var show = StartRoutine(Celebrate());
         yield return Wait.Until(() => skipAnimationOn || !show.IsRunning);
         show.Stop();
         screen.winBanner.Close();
@@ -66,7 +66,7 @@ public sealed class WinSequence : GameComponent
             soundManager.ChainUpSoundPlay();
         screen.topBar.Leave();
         boardView.HideBoard();
-        foreach (Spell spell in Spell.All)
+        foreach (var spell in Spell.All)
         {
             screen.spellBar.Leave(spell);
             if (!skipAnimationOn)
@@ -104,7 +104,7 @@ public sealed class WinSequence : GameComponent
         (string[], float)[] volleys = [([Tags.Area], AreaGapSeconds), ([Tags.Column, Tags.Row], LineGapSeconds)];
         foreach (var (tags, gap) in volleys)
         {
-            foreach (Cell cell in board.cells.Where(cell => board.CanTap(cell) && tags.Contains(board.allDots[cell]!.tag)))
+            foreach (var cell in board.cells.Where(cell => board.CanTap(cell) && tags.Contains(board.allDots[cell]!.tag)))
             {
                 board.Lock();
                 board.findMatches.CheckChainPowerUp(board.allDots[cell]!);

@@ -18,7 +18,7 @@ public sealed class GoalControler(SceneObject host, Level level, SoundManager so
     /// <summary>Reports one thing of a tag as collected from a cell.</summary>
     public void GoalCompare(string goalToCompare, Cell from)
     {
-        foreach (Goal goal in levelGoals)
+        foreach (var goal in levelGoals)
         {
             if (goal.MatchValue != goalToCompare)
                 continue;

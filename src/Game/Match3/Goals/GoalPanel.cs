@@ -15,7 +15,7 @@ public sealed class GoalPanel
     private GoalPanel(Grid row, Goal goal, float size)
     {
         this.goal = goal;
-        Widget box = row.AddBox("goal");
+        var box = row.AddBox("goal");
 
         // Pale and see-through things would be lost on the cream of the panel, so they get a piece of the board behind them.
         bool isPale = goal.MatchValue is Tags.Ice or Tags.Wax or Tags.Fog or Tags.Paper or Tags.Candle;
@@ -31,7 +31,7 @@ public sealed class GoalPanel
     /// <summary>Fills a row with a panel for each goal.</summary>
     public static Dictionary<Goal, GoalPanel> SetUpGoals(SceneObject parent, Vector2 position, Goal[] goals, float size)
     {
-        Grid row = parent.AddRow(1.9f * size).At(position);
+        var row = parent.AddRow(1.9f * size).At(position);
         return goals.ToDictionary(goal => goal, goal => new GoalPanel(row, goal, size));
     }
 

@@ -75,7 +75,7 @@ public sealed class HintControler : Component
     /// <summary>The pieces of the first line on the board, with those of a second line that starts in the same cell.</summary>
     private Dot[] GetMatchingCombination()
     {
-        foreach (Cell cell in board.cells)
+        foreach (var cell in board.cells)
         {
             if (Array.Exists(Directions, step => board.findMatches.RunFrom(cell, step) >= Shapes.ShortestLine))
                 return [.. Directions.SelectMany(step => LineFrom(cell, step)).Distinct()];

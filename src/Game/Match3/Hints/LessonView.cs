@@ -68,7 +68,7 @@ public sealed class LessonView
     private IEnumerator<Wait> Tap(string parameter)
     {
         yield return Wait.Seconds(0.3f);
-        Sprite ripple = ripples.AddSprite(TileArt.Key("shock-ring")).Animated(Ripple);
+        var ripple = ripples.AddSprite(TileArt.Key("shock-ring")).Animated(Ripple);
         ripple.ScreenPosition = ostrevaHand.ScreenPosition;
         ripple.DestroyAfter(TapSeconds);
 

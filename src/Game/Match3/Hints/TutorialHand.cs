@@ -26,7 +26,7 @@ public sealed class TutorialHand(Board board, BoardView boardView, Spells spells
     /// <summary>The cells that a taught spell or tapped power-up will hit, which are lit along with its target.</summary>
     private IEnumerable<Cell> ReachOf(TutorialLevel lesson)
     {
-        Spell? spell = SpellOf(lesson);
+        var spell = SpellOf(lesson);
         string? blast = lesson.IsTap ? board.allDots[lesson.Item]?.tag : spell?.Blast;
         return spell == Spell.Shuffle ? board.cells : blast is null ? [] : Blast.Pattern(blast, lesson.Item, board.design);
     }
@@ -37,7 +37,7 @@ public sealed class TutorialHand(Board board, BoardView boardView, Spells spells
             view.ShowHintPanel(lesson.HintText);
 
         StartRoutine(boardView.Spotlight([.. board.cells.Where(lesson.Needs), .. ReachOf(lesson)]));
-        Routine gestures = StartRoutine(MoveFingerRepeat(lesson));
+        var gestures = StartRoutine(MoveFingerRepeat(lesson));
         yield return Wait.Until(() => board.tutorialMove is null);
         gestures.Stop();
         view.Close();
@@ -47,10 +47,10 @@ public sealed class TutorialHand(Board board, BoardView boardView, Spells spells
     {
         while (true)
         {
-            Vector2 start = SpellOf(lesson) is { } spell && !spells.IsArmed
+            var start = SpellOf(lesson) is { } spell && !spells.IsArmed
                 ? spells.bar.ButtonOf(spell).ScreenPosition
                 : boardView.ScreenPositionOf(lesson.Item);
-            Vector2 end = lesson.Item + lesson.Swipe is { } neighbour ? boardView.ScreenPositionOf(neighbour) : start;
+            var end = lesson.Item + lesson.Swipe is { } neighbour ? boardView.ScreenPositionOf(neighbour) : start;
             yield return Wait.For(view.MoveFingerOnce(start, end, isSpell: lesson.Spell is not null));
         }
     }

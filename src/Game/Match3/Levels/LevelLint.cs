@@ -30,7 +30,7 @@ public static class LevelLint
                 yield return $"the board cannot supply {needed} {tag}";
         }
 
-        foreach (TileTypeClass entry in level.BoardLayout)
+        foreach (var entry in level.BoardLayout)
         {
             if (FaultOf(entry, level) is { } fault)
                 yield return $"{entry.Kind.Symbol} at {entry.Cell} {fault}";
@@ -83,7 +83,7 @@ public static class LevelLint
             HasPiece(cell) && KindsAt(level, cell).All(kind => kind.Slot is TileSlot.Piece or TileSlot.Underlay);
         string Fixed(Cell cell) => FixedAt(level, cell);
 
-        Cell item = tutorial.Item;
+        var item = tutorial.Item;
         if (!tutorial.Hint.Prepend(item).All(HasPiece))
             return "names a cell that holds no piece";
         if (tutorial.IsTap)

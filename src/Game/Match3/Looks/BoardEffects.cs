@@ -97,7 +97,7 @@ public sealed class BoardEffects
 
     private void OnBurst(string tag, Cell cell)
     {
-        Vector2 at = Board.PositionOf(cell);
+        var at = Board.PositionOf(cell);
         switch (tag)
         {
             case Tags.Row or Tags.Column:
@@ -106,7 +106,7 @@ public sealed class BoardEffects
             case Tags.Cross:
                 camera.CameraStomp();
                 show.Ring(at, 80);
-                foreach (Cell side in Cell.Sides)
+                foreach (var side in Cell.Sides)
                 {
                     show.Beam(at, at + 1.6f * Board.PositionOf(side), 1.1f, 0.35f);
                     show.Shoot("comet", at, at + 1.3f * Board.PositionOf(side), 0.25f);
@@ -127,9 +127,9 @@ public sealed class BoardEffects
 
     private void ShootParticles(Vector2 at, bool isHorizontal)
     {
-        Vector2 axis = isHorizontal ? Vector2.UnitX : Vector2.UnitY;
-        Vector2 length = axis * new Vector2(board.Width, board.Height) * Board.CellSize;
-        Vector2 middle = at + (Board.SpanOf(board.design) / 2 - at) * axis;
+        var axis = isHorizontal ? Vector2.UnitX : Vector2.UnitY;
+        var length = axis * new Vector2(board.Width, board.Height) * Board.CellSize;
+        var middle = at + (Board.SpanOf(board.design) / 2 - at) * axis;
         var sweep = new Motion(0.5f, t =>
             Pose.Rest.Scaled(length.Length() / BeamCore * Ease.Out(Ease.Between(t, -0.1f, 0.3f)), 1.5f * (1 - Ease.In(t))));
         show.Once("beam", middle, sweep).Turned(isHorizontal ? 0 : 90);
@@ -150,7 +150,7 @@ public sealed class BoardEffects
 
     private void OnZapped(Dot destroyer, Dot dot)
     {
-        Vector2 target = Board.PositionOf(dot.cell);
+        var target = Board.PositionOf(dot.cell);
         show.Beam(Board.PositionOf(destroyer.cell), target, 0.36f, 0.55f);
         show.Scatter(Glow with { Tints = [TileArt.ColorOf(dot.tag).Faded(0.4f)], Life = (0.55f, 0.55f) }, target);
         show.Ring(target, 36, 0.55f);
@@ -158,7 +158,7 @@ public sealed class BoardEffects
 
     private void PlayShuffleFX()
     {
-        Vector2 centre = Board.SpanOf(board.design) / 2;
+        var centre = Board.SpanOf(board.design) / 2;
         show.Once("swirl", centre, Whirl).Scaled(3.2f);
         show.Scatter(Flourishes.Sparks with { Count = 40, Life = (0.6f, 1), Speed = (150, 620), Drag = 3 }, centre);
     }

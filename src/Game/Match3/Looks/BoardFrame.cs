@@ -27,7 +27,7 @@ public static class BoardFrame
     public static Picture DrawFrame(Board board)
     {
         HashSet<Cell> tiles = [.. board.cells.Where(board.HasTile)];
-        Rect bounds =
+        var bounds =
             Rect.Between(CentreOf(new Cell(0, board.Height - 1)), CentreOf(new Cell(board.Width - 1, 0))).Grown(Board.CellSize);
         return board.Engine.Assets.Art.Painted($"frame {string.Join(' ', tiles)}", bounds, pen => Paint(pen, tiles));
     }
@@ -36,15 +36,15 @@ public static class BoardFrame
     {
         foreach (var (reach, drop, color) in Bands)
         {
-            foreach (Cell cell in tiles)
+            foreach (var cell in tiles)
                 pen.RoundRect(Square(cell).Grown(reach).Moved(0, drop), reach + 3, color);
         }
 
-        foreach (Cell cell in tiles)
+        foreach (var cell in tiles)
         {
-            Color floor = (cell.Column + cell.Row) % 2 == 0 ? Light : Dark;
+            var floor = (cell.Column + cell.Row) % 2 == 0 ? Light : Dark;
             pen.RoundRect(Square(cell).Grown(-0.4f), 4, Fill.Down(floor.Mix(Ink, 0.12f), floor));
-            foreach (Cell corner in Diagonals.Where(corner => IsOuterCorner(tiles, cell, corner)))
+            foreach (var corner in Diagonals.Where(corner => IsOuterCorner(tiles, cell, corner)))
                 PaintStud(pen, CentreOf(cell) + new Vector2(corner.Column, -corner.Row) * StudOffset);
         }
     }

@@ -31,7 +31,7 @@ public sealed class BoardView : Component
         pieces = Host.AddChild("pieces");
         covers = Host.AddChild("covers");
 
-        foreach (BoardThing thing in board.Things())
+        foreach (var thing in board.Things())
             Show(thing);
         board.Added += OnAdded;
         board.Landed += thing => views[thing].PlayLandingAnimation();
@@ -54,7 +54,7 @@ public sealed class BoardView : Component
     /// <summary>Shrinks the board away, up and out of the camera.</summary>
     public void HideBoard()
     {
-        Vector2 centre = Board.SpanOf(board.design) / 2 * new Vector2(1, -1);
+        var centre = Board.SpanOf(board.design) / 2 * new Vector2(1, -1);
         Host.Animator.Play(new Motion(HideSeconds, t =>
             Pose.Rest.Scaled(1 - t * t).Moved(centre.X * t * t, centre.Y * t * t - 320 * Ease.In(t)).Faded(4 - 4 * t)));
     }
@@ -96,7 +96,7 @@ public sealed class BoardView : Component
 
     private void OnAdded(BoardThing thing)
     {
-        ThingView view = Show(thing);
+        var view = Show(thing);
         if (!thing.isMoving)
             view.Play(ThingView.Appear);
     }

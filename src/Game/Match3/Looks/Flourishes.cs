@@ -46,7 +46,7 @@ public sealed class Flourishes(SceneObject layer)
     /// <summary>Shows a picture for the length of one motion.</summary>
     public Sprite Once(string name, Vector2 at, Motion motion)
     {
-        Sprite sprite = layer.AddSprite(TileArt.Key(name)).At(at).Animated(motion);
+        var sprite = layer.AddSprite(TileArt.Key(name)).At(at).Animated(motion);
         sprite.DestroyAfter(motion.Seconds);
         return sprite;
     }
@@ -64,7 +64,7 @@ public sealed class Flourishes(SceneObject layer)
     /// <summary>A ray that shoots from one place to another, and thins away.</summary>
     public Sprite Beam(Vector2 from, Vector2 to, float thickness, float seconds = 0.45f)
     {
-        Vector2 way = (to - from) * new Vector2(1, -1);
+        var way = (to - from) * new Vector2(1, -1);
         return Once("beam", from, new Motion(seconds, Shoot)).Turned(Heading(way));
 
         Pose Shoot(float t)
@@ -78,7 +78,7 @@ public sealed class Flourishes(SceneObject layer)
     /// <summary>Sends a picture that faces right along a straight way.</summary>
     public Sprite Shoot(string name, Vector2 from, Vector2 to, float seconds)
     {
-        Vector2 way = (to - from) * new Vector2(1, -1);
+        var way = (to - from) * new Vector2(1, -1);
         return Once(name, from, new Motion(seconds, t => Pose.Rest.Moved(way.X * t, way.Y * t).Faded(5 - 5 * t)))
             .Turned(Heading(way));
     }

@@ -68,8 +68,8 @@ public sealed class SpellEffects : Component
     private IEnumerator<Wait> MoveParticleDown(int column)
     {
         Vector2 bottom = Board.PositionOf(new Cell(column, 0)), top = Board.PositionOf(new Cell(column, board.Height));
-        Vector2 sky = top + new Vector2(0, 220);
-        Sprite star = Host.AddSprite(TileArt.Key("shooting-star")).Scaled(1.6f);
+        var sky = top + new Vector2(0, 220);
+        var star = Host.AddSprite(TileArt.Key("shooting-star")).Scaled(1.6f);
         yield return Wait.For(Tween.Over(Spells.StarFallSeconds, t =>
         {
             star.Position = Vector2.Lerp(sky, bottom, t * (0.5f + 0.5f * t));
@@ -85,9 +85,9 @@ public sealed class SpellEffects : Component
 
     private IEnumerator<Wait> MoveParticleToCrystal(Vector2 button, Vector2 to)
     {
-        Vector2 from = ((Space)Host.Root).Camera.ScreenToWorld(button) - Host.WorldPosition;
+        var from = ((Space)Host.Root).Camera.ScreenToWorld(button) - Host.WorldPosition;
         Vector2 peak = new((from.X + to.X) / 2, to.Y + 300);
-        Sprite ball = Host.AddSprite(TileArt.Key("fireball")).At(from).Scaled(1.2f);
+        var ball = Host.AddSprite(TileArt.Key("fireball")).At(from).Scaled(1.2f);
         yield return Wait.For(Tween.Over(Spells.FireballFlightSeconds, t =>
         {
             Vector2 rising = Vector2.Lerp(from, peak, t), falling = Vector2.Lerp(peak, to, t);

@@ -85,7 +85,7 @@ public sealed class ThingView
         if (thing.tag == Tags.Candle)
             flame = sprite.AddSprite(TileArt.Key("candle-flame")).Animated(Flicker);
 
-        Animator animator = sprite.Animator.Default(idle);
+        var animator = sprite.Animator.Default(idle);
         if (thing is Dot or { tag: Tags.Potion })
         {
             animator.State("idle", idle).State("landing", Land, next: "idle").State("hint", Hint)

@@ -24,7 +24,7 @@ public static class TileArt
         if (tile is { tag: Tags.Grave, hitPoints: > 0 } && tile.hitPoints < tile.kind.HitPoints)
             return Key($"ripStone-{tile.hitPoints}");
 
-        TileKind? stage = TileKind.All.FirstOrDefault(kind => kind.Tag == tile.tag && kind.HitPoints == tile.hitPoints);
+        var stage = TileKind.All.FirstOrDefault(kind => kind.Tag == tile.tag && kind.HitPoints == tile.hitPoints);
         return Key((stage ?? tile.kind).Type.ToString());
     }
 

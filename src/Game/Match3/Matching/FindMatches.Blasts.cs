@@ -29,7 +29,7 @@ public sealed partial class FindMatches
             DestroyCrystalsOfColor(destroyer, other.tag);
         }
 
-        foreach (Dot? dot in (ReadOnlySpan<Dot?>)[piece, partner])
+        foreach (var dot in (ReadOnlySpan<Dot?>)[piece, partner])
         {
             if (dot is { IsArmed: true, tag: not Tags.ColorDestroyer })
                 CheckChainPowerUp(dot);
@@ -74,7 +74,7 @@ public sealed partial class FindMatches
 
     public void HitPattern(string tag, Cell centre)
     {
-        foreach (Cell cell in Blast.Pattern(tag, centre, board.design))
+        foreach (var cell in Blast.Pattern(tag, centre, board.design))
             board.HitTile(cell);
     }
 
@@ -86,7 +86,7 @@ public sealed partial class FindMatches
             color = Tags.Red;
 
         Burst?.Invoke(Tags.ColorDestroyer, destroyer.cell);
-        foreach (Dot? dot in board.allDots.All)
+        foreach (var dot in board.allDots.All)
         {
             if (dot?.tag != color)
                 continue;

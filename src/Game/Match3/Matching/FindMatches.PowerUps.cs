@@ -48,7 +48,7 @@ public sealed partial class FindMatches
     private void PlaceByShape(List<Dot> list)
     {
         bool isVertical = list[0].cell.Column == list[1].cell.Column;
-        Dot dot = list.Count > ScrollMatch ? list[2] : isVertical ? list[1] : list[3];
+        var dot = list.Count > ScrollMatch ? list[2] : isVertical ? list[1] : list[3];
         Place(list, dot.cell, isVertical);
     }
 
@@ -74,7 +74,7 @@ public sealed partial class FindMatches
 
     private static bool IsOneLine(List<Dot> list, Cell step)
     {
-        Cell first = list.MinBy(dot => dot.cell.Column + dot.cell.Row)!.cell;
+        var first = list.MinBy(dot => dot.cell.Column + dot.cell.Row)!.cell;
         return Enumerable.Range(0, list.Count).All(index => list.Exists(dot => dot.cell == first + step * index));
     }
 
@@ -83,7 +83,7 @@ public sealed partial class FindMatches
     /// <summary>Several matches at once earn a scroll for each run of four among them.</summary>
     private void MakeScrollAfterFailedMatch7(List<Dot> list)
     {
-        foreach (Dot dot in list)
+        foreach (var dot in list)
         {
             if (RunFrom(dot.cell, Cell.Up) >= ScrollMatch)
                 board.PlacePowerUp(Tags.Column, dot.cell + Cell.Up * 2);
@@ -95,19 +95,19 @@ public sealed partial class FindMatches
     private void FindCrossPowerUps()
     {
         List<Dot> used = [];
-        foreach (Cell cell in board.cells)
+        foreach (var cell in board.cells)
         {
             if (!EndsSquare(cell))
                 continue;
 
             Cell[] corners = [cell, cell + Cell.Left, cell + Cell.Down, cell + Cell.Left + Cell.Down];
-            Dot[] square = Array.ConvertAll(corners, corner => board.allDots[corner]!);
+            var square = Array.ConvertAll(corners, corner => board.allDots[corner]!);
             if (Array.Exists(square, dot => used.Contains(dot) || IsUsedForPowerUps(dot)))
                 continue;
 
             used.AddRange(square);
             Array.ForEach(square, dot => dot.isMatched = true);
-            Dot host = board.CurrentSwap is { Partner.isGone: false } swap && square.Contains(swap.Piece)
+            var host = board.CurrentSwap is { Partner.isGone: false } swap && square.Contains(swap.Piece)
                 ? swap.Piece
                 : square[0];
             board.PlacePowerUp(Tags.Cross, host.cell);

@@ -14,7 +14,7 @@ public sealed partial class FindMatches(Board board, SoundManager soundManager)
     /// <summary>Marks every piece that stands in a line of three or more.</summary>
     public void FindAllMatches()
     {
-        foreach (Dot? dot in board.allDots.All)
+        foreach (var dot in board.allDots.All)
         {
             if (dot is null || Tags.IsPowerUp(dot.tag))
                 continue;
@@ -48,7 +48,7 @@ public sealed partial class FindMatches(Board board, SoundManager soundManager)
             return default;
 
         SwitchCrystalsDeadLock(cell, cell + direction);
-        T answer = question();
+        var answer = question();
         SwitchCrystalsDeadLock(cell, cell + direction);
         return answer;
     }
@@ -86,8 +86,8 @@ public sealed partial class FindMatches(Board board, SoundManager soundManager)
             return;
 
         bool isFirstColor = currentMatchesColor1.Count == 0 || currentMatchesColor1[0].tag == centre.tag;
-        List<Dot> list = isFirstColor ? currentMatchesColor1 : currentMatchesColor2;
-        foreach (Dot dot in (ReadOnlySpan<Dot>)[centre, board.allDots[centre.cell + step]!, board.allDots[centre.cell - step]!])
+        var list = isFirstColor ? currentMatchesColor1 : currentMatchesColor2;
+        foreach (var dot in (ReadOnlySpan<Dot>)[centre, board.allDots[centre.cell + step]!, board.allDots[centre.cell - step]!])
         {
             dot.isMatched = true;
             if (!list.Contains(dot))

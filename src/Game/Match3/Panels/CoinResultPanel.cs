@@ -10,7 +10,7 @@ public sealed class CoinResultPanel
 
     public CoinResultPanel(Canvas canvas)
     {
-        Texts texts = canvas.Engine.Texts;
+        var texts = canvas.Engine.Texts;
         popup = new Popup(canvas, "coins", texts["level_coins_title"], 460, 520, ribbon: Palette.Orange);
         popup.Body.AddRays().At(0, -140).Scaled(0.3f);
         popup.Body.AddImage("ui/coins-5", 190, 130).At(0, -146).Animated(Motion.Bob(3));
@@ -22,7 +22,7 @@ public sealed class CoinResultPanel
         Label AddLine(string term, float y, Color color)
         {
             int side = texts.Direction;
-            Widget line = popup.Body.AddWell(390, 54, color).At(0, y);
+            var line = popup.Body.AddWell(390, 54, color).At(0, y);
             line.AddLabel(texts[term], Lettering.Heading(25), 230).At(-60 * side, 1).Aligned(TextAlign.Start);
             return line.AddLabel("", Lettering.Outlined(32), 110).At(128 * side, 1);
         }

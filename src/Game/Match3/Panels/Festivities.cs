@@ -54,7 +54,7 @@ public static class Festivities
     /// <summary>Three stars that pop up one after another, the middle one highest.</summary>
     public static Widget AddStars(this SceneObject parent)
     {
-        Widget stars = parent.AddBox("stars");
+        var stars = parent.AddBox("stars");
         foreach (var (order, side) in ((int[])[-1, 1, 0]).Index())
         {
             stars.AddImage("ui/star", side == 0 ? 140 : 104).At(112 * side, side == 0 ? -22 : 8).Turned(16 * side)

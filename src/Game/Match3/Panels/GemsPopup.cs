@@ -10,8 +10,8 @@ public sealed class GemsPopup
 
     public GemsPopup(Canvas canvas)
     {
-        Texts texts = canvas.Engine.Texts;
-        Product bundle = canvas.Engine.Stage.Find<SolvoGame>().Content.Products[GameplayIAPControler.Bundle];
+        var texts = canvas.Engine.Texts;
+        var bundle = canvas.Engine.Stage.Find<SolvoGame>().Content.Products[GameplayIAPControler.Bundle];
         offer = AddPopup("gems", "level_gems_title", "level_gems_text");
         offer.Body.AddButton("buy", bundle.PriceText, Palette.Green, 240, 70, () => BuyPressed?.Invoke()).At(0, 196);
         purchased = AddPopup("purchased", "level_bought_title", "level_bought_text");

@@ -17,11 +17,11 @@ public sealed class IntroGoalsPanel
 
     public IntroGoalsPanel(Canvas canvas, int shownNumber, EndgameRequirements requirements, Goal[] goals)
     {
-        Texts texts = canvas.Engine.Texts;
+        var texts = canvas.Engine.Texts;
         layer = canvas.AddLayer("goals").Hidden();
         layer.AddBlocker(Palette.Dusk).Animated(Dimming);
 
-        Widget card = layer.AddCard(texts.Format("level_title", shownNumber), 490, 270);
+        var card = layer.AddCard(texts.Format("level_title", shownNumber), 490, 270);
         panelIntroGoalsAnimation = card.Animator.State("passing", Notice.Pass(Seconds)).Parameter(OKButtonClicked, "passing");
         card.AddLabel(texts["level_goals"], Lettering.Caption(24), 300).At(0, -72);
         GoalPanel.SetUpGoals(card.AddWell(436, 104).At(0, 2), Vector2.Zero, goals, 72);

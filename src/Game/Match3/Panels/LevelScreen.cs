@@ -1,5 +1,4 @@
 using Solvo.Game.Guidance.Stories;
-using Solvo.Game.Match3.Goals;
 using Solvo.Game.Match3.Hints;
 using Solvo.Game.Match3.Playfield;
 using Solvo.Game.Match3.Spellcasting;
@@ -28,7 +27,7 @@ public sealed class LevelScreen
     public LevelScreen(Canvas canvas, Board board, int shownNumber, SceneObject backdrop)
     {
         var requirements = board.design.EndGameRequirements;
-        Goal[] goals = board.goalControler.levelGoals;
+        var goals = board.goalControler.levelGoals;
 
         topBar = new TopBar(canvas, requirements.GameType, goals);
         spellBar = new SpellBar(canvas, darkened: [backdrop, topBar.bar]);

@@ -17,12 +17,12 @@ public sealed class LosePanel
 
     public LosePanel(Canvas canvas, Goal[] goals)
     {
-        Texts texts = canvas.Engine.Texts;
+        var texts = canvas.Engine.Texts;
         popup = new Popup(canvas, "lose", "", 480, 540, ribbon: Palette.Red);
         _ = new GemCounter(popup);
 
         // A little below the middle, so that the gems above it stay clear of the goals' bar.
-        Widget body = popup.Body.At(0, 34);
+        var body = popup.Body.At(0, 34);
         body.AddLabel(texts["level_still_needed"], Lettering.Heading(24), 410).At(0, -202);
         goalPanels = GoalPanel.SetUpGoals(body.AddWell(420, 96).At(0, -132), Vector2.Zero, goals, 66);
         body.AddLabel(texts["level_at_stake"], Lettering.Caption(22), 410).At(0, -54);
@@ -50,7 +50,7 @@ public sealed class LosePanel
         giveUpButton.At(0, price is null ? ButtonsY + 26 : ButtonsY + 78);
         popup.Show();
         stakesRow.ShowStakes(stakes, "ui/heart-broken", 66);
-        foreach (GoalPanel panel in goalPanels.Values)
+        foreach (var panel in goalPanels.Values)
             panel.Refresh();
     }
 

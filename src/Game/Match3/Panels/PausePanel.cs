@@ -11,11 +11,11 @@ public sealed class PausePanel
 
     public PausePanel(Canvas canvas, GameType gameType)
     {
-        Texts texts = canvas.Engine.Texts;
+        var texts = canvas.Engine.Texts;
         bool costsALife = gameType != GameType.CoinsTime;
         popup = new Popup(canvas, "paused", texts["level_paused"], 430, costsALife ? 470 : 420, () => Resumed?.Invoke());
 
-        Widget top = popup.Body.AddBox("content").At(Anchor.Top, 0, 0);
+        var top = popup.Body.AddBox("content").At(Anchor.Top, 0, 0);
         soundButton = AddSwitch("sound", -80, () => SoundSwitched?.Invoke());
         musicButton = AddSwitch("music", 80, () => MusicSwitched?.Invoke());
         top.AddButton("resume", texts["level_resume"], Palette.Green, 310, 76, () => Resumed?.Invoke()).At(0, 254);
@@ -24,7 +24,7 @@ public sealed class PausePanel
 
         Button AddSwitch(string name, float x, Action onClick)
         {
-            Button button = top.AddRoundButton(name, $"ui/{name}", Palette.Blue, 88, onClick).At(x, 110);
+            var button = top.AddRoundButton(name, $"ui/{name}", Palette.Blue, 88, onClick).At(x, 110);
             button.AddPlate(Palette.Red, 84, 11).Named("off").Turned(-45);
             top.AddLabel(texts[$"level_{name}"], Lettering.Heading(22), 140).At(x, 178);
             return button;

@@ -15,7 +15,7 @@ public static class Prizes
 
         void Add(string picture, int count)
         {
-            Widget prize = row.AddBox("prize").Animated(Motion.PopIn.Delayed(0.15f * row.Children.Count));
+            var prize = row.AddBox("prize").Animated(Motion.PopIn.Delayed(0.15f * row.Children.Count));
             prize.AddImage(picture, size).At(-0.14f * size, 0).Animated(Motion.Sway(5).Shifted(0.3f * row.Children.Count));
             prize.AddLabel($"x{count}", Lettering.Outlined(0.46f * size), size).At(0.42f * size, 0.3f * size);
         }

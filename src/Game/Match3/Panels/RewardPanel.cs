@@ -15,11 +15,11 @@ public sealed class RewardPanel
 
     public RewardPanel(Canvas canvas)
     {
-        Texts texts = canvas.Engine.Texts;
+        var texts = canvas.Engine.Texts;
         layer = canvas.AddLayer("reward").Hidden().Animated(Motion.FadeIn);
         layer.AddRays().At(0, -200).Scaled(1.4f);
 
-        Widget wizard = layer.AddBox("wizard").At(Anchor.Bottom, -130, 10).Animated(Motion.SlideIn(-220, 0, 0.6f).Delayed(0.3f));
+        var wizard = layer.AddBox("wizard").At(Anchor.Bottom, -130, 10).Animated(Motion.SlideIn(-220, 0, 0.6f).Delayed(0.3f));
         wizard.AddSprite($"portraits/{Speakers.Tamrel}").Animated(Motion.Bob(3)).Scale = new Vector2(-1, 1);
         mageBubble = layer.AddBox("bubble").At(Anchor.Bottom, 112, -284).Hidden().Animated(Motion.PopIn);
         mageBubble.AddPlate(Palette.Cream, 14, 14, 7).At(-150, 62);
@@ -27,7 +27,7 @@ public sealed class RewardPanel
         mageBubble.AddPlate(Palette.Cream, 232, 78, 36).AddLabel("", Lettering.Heading(28), 200).At(0, -2);
 
         layer.AddStars().At(0, -330);
-        Widget card = layer.AddCard(texts["level_you_win"], 460, 366, Palette.Pink).At(0, -62).Animated(Motion.PopIn);
+        var card = layer.AddCard(texts["level_you_win"], 460, 366, Palette.Pink).At(0, -62).Animated(Motion.PopIn);
         card.AddLabel(texts["level_your_reward"], Lettering.Caption(24), 300).At(0, -122);
         prizes = card.AddWell(400, 124).At(0, -38).AddRow(128);
         missionGoals = new MissionGoals(card.AddLabel("", Lettering.Heading(23), 380).At(0, 52));

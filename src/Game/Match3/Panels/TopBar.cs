@@ -28,15 +28,15 @@ public sealed class TopBar
 
     public TopBar(Canvas canvas, GameType gameType, Goal[] goals)
     {
-        Texts texts = canvas.Engine.Texts;
+        var texts = canvas.Engine.Texts;
         this.gameType = gameType;
         bar = canvas.AddBox("top bar").At(Anchor.Top, 0, 64);
 
-        Widget counter = bar.AddPlate(Palette.Indigo, 112, 94).At(-202, 0);
+        var counter = bar.AddPlate(Palette.Indigo, 112, 94).At(-202, 0);
         counter.AddLabel(texts[gameType == GameType.Moves ? "level_moves" : "level_time"], Lettering.Outlined(20), 96).At(0, -28);
         movesTimeCounter = counter.AddLabel("", Lettering.Outlined(gameType == GameType.Moves ? 52 : 40), 100).At(0, 12);
 
-        Widget board = bar.AddPlate(Palette.Cream, 312, 94).At(22, 0);
+        var board = bar.AddPlate(Palette.Cream, 312, 94).At(22, 0);
         board.AddLabel(texts[gameType == GameType.CoinsTime ? "level_rewards" : "level_goals"], Lettering.Caption(18), 200)
             .At(0, -32);
         currentGoals = GoalPanel.SetUpGoals(board, new Vector2(0, 9), goals, 50);
@@ -64,12 +64,12 @@ public sealed class TopBar
     /// <summary>Shows the goal's new count, and flies its picture there from a place on the screen.</summary>
     public void Collect(Goal goal, Vector2 from)
     {
-        GoalPanel panel = currentGoals[goal];
+        var panel = currentGoals[goal];
         panel.Refresh();
 
-        Vector2 way = panel.thisImage.ScreenPosition - from;
+        var way = panel.thisImage.ScreenPosition - from;
         float bow = bar.Engine.EffectDice.Range(-70f, 70f), seconds = FlightSeconds + Math.Abs(bow) / 500;
-        Image flier = flights.AddImage(TileArt.Of(goal.MatchValue), 52);
+        var flier = flights.AddImage(TileArt.Of(goal.MatchValue), 52);
         flier.ScreenPosition = from;
         flier.Animator.Play(new Motion(seconds, Fly), then: Arrive);
 
@@ -87,8 +87,8 @@ public sealed class TopBar
     /// <summary>A spare move flies from the counter to a place on the screen.</summary>
     public void SendSpark(Vector2 to)
     {
-        Vector2 way = to - movesTimeCounter.ScreenPosition;
-        Sprite spark = flights.AddSprite(TileArt.Key("comet")).Scaled(1.5f).Turned(Flourishes.Heading(way));
+        var way = to - movesTimeCounter.ScreenPosition;
+        var spark = flights.AddSprite(TileArt.Key("comet")).Scaled(1.5f).Turned(Flourishes.Heading(way));
         spark.ScreenPosition = movesTimeCounter.ScreenPosition;
         spark.Animator.Play(new Motion(SparkSeconds, t => Pose.Rest.Moved(way.X * t, way.Y * t)), then: spark.Destroy);
     }

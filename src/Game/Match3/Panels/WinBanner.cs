@@ -9,7 +9,7 @@ public sealed class WinBanner
 
     public WinBanner(Canvas canvas)
     {
-        Texts texts = canvas.Engine.Texts;
+        var texts = canvas.Engine.Texts;
         winPanel = canvas.AddLayer("win").Hidden().Animated(Motion.FadeIn);
         winPanel.AddBlocker(Palette.Dusk);
         winPanel.AddRays().At(0, -40).Scaled(1.3f);

@@ -11,7 +11,7 @@ public sealed partial class Board
     /// <summary>Whether nothing but holes lies between a cell and the bottom edge.</summary>
     public bool ReachedBottom(Cell cell)
     {
-        for (Cell below = cell + Cell.Down; below.Row >= 0; below += Cell.Down)
+        for (var below = cell + Cell.Down; below.Row >= 0; below += Cell.Down)
         {
             if (!blankTiles[below])
                 return false;
@@ -75,7 +75,7 @@ public sealed partial class Board
     /// <summary>Collects the first potion that has reached the bottom, if there is one.</summary>
     private bool IngredientsOnBottom()
     {
-        foreach (Tile? potion in ingredientTiles.All)
+        foreach (var potion in ingredientTiles.All)
         {
             if (potion is not null && ReachedBottom(potion.cell))
             {

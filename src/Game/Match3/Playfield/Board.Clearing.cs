@@ -17,7 +17,7 @@ public sealed partial class Board
     public void DestroyMatches()
     {
         findMatches.EarnPowerUps();
-        foreach (Dot? dot in allDots.All)
+        foreach (var dot in allDots.All)
         {
             if (dot is { isMatched: true })
                 DestroyMatchesAt(dot);
@@ -82,7 +82,7 @@ public sealed partial class Board
     /// <summary>Damages only the topmost of fog or ivy, wax or ice, a chain, and paper or grass.</summary>
     private void DamageLockedOrBreakableTile(Cell cell, bool forceHitColorPaper)
     {
-        Dot? dot = allDots[cell];
+        var dot = allDots[cell];
         if (slimeTiles[cell] is { } cover)
             Damage(cover);
         else if (dot?.coat is { } coat)
@@ -95,7 +95,7 @@ public sealed partial class Board
 
     private void DamageConcreteNearMe(Dot dot)
     {
-        foreach (Cell side in Cell.Sides)
+        foreach (var side in Cell.Sides)
             DamageConcreteColor(dot.cell + side, dot.tag);
     }
 

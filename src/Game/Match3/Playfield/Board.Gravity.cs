@@ -25,7 +25,7 @@ public sealed partial class Board
 
     private void CrystallsFallDown()
     {
-        foreach (Cell cell in cells)
+        foreach (var cell in cells)
         {
             if (IsVacant(cell))
                 emptyTiles[cell] = !FallInto(cell);
@@ -36,7 +36,7 @@ public sealed partial class Board
     private bool FallInto(Cell cell)
     {
         int top = Height - CountBlankTilesOnTop(cell.Column);
-        for (Cell above = cell + Cell.Up; above.Row < top; above += Cell.Up)
+        for (var above = cell + Cell.Up; above.Row < top; above += Cell.Up)
         {
             if (blankTiles[above] || concreteTiles[above] is not null || lockedTiles[above] is not null)
                 return false;
@@ -101,14 +101,14 @@ public sealed partial class Board
         bool hasCandidate = false;
         for (int run = 0; run <= LongestSlideRun; run++)
         {
-            foreach (Cell side in SlideSides)
+            foreach (var side in SlideSides)
             {
                 if (!IsLooseRun(cell, side, run))
                     continue;
 
                 hasCandidate = true;
-                Dot dot = allDots[run == 0 ? cell + side + Cell.Up : cell + side]!;
-                Vector2 away = dot.Displacement;
+                var dot = allDots[run == 0 ? cell + side + Cell.Up : cell + side]!;
+                var away = dot.Displacement;
                 if (away.X * side.Column < SlideTolerance && away.Y < SlideTolerance)
                 {
                     Drop(allDots, dot, cell);
@@ -135,7 +135,7 @@ public sealed partial class Board
 
     private bool IsAtRest()
     {
-        foreach (Dot? dot in allDots.All)
+        foreach (var dot in allDots.All)
         {
             if (dot?.Displacement is { } away && Math.Max(Math.Abs(away.X), Math.Abs(away.Y)) > SettledDistance)
                 return false;

@@ -13,10 +13,10 @@ public sealed partial class Board
 
     private void SetUp()
     {
-        foreach (TileTypeClass entry in design.BoardLayout)
+        foreach (var entry in design.BoardLayout)
             Create(entry.Kind, entry.Cell);
 
-        Cell[] open = Array.FindAll(cells, cell => IsVacant(cell) && !emptyTiles[cell]);
+        var open = Array.FindAll(cells, cell => IsVacant(cell) && !emptyTiles[cell]);
         for (int fill = 0; fill < MostFills; fill++)
         {
             if (FillWithoutMatches(open))
@@ -29,7 +29,7 @@ public sealed partial class Board
     /// <summary>Wax and ice come last, since they cling to pieces that the fill has only just made.</summary>
     private void CreateWaxOnCrystals()
     {
-        foreach (TileTypeClass entry in design.BoardLayout.Where(entry => entry.Kind.Slot == TileSlot.Coat))
+        foreach (var entry in design.BoardLayout.Where(entry => entry.Kind.Slot == TileSlot.Coat))
             allDots[entry.Cell]?.coat = entry.Kind.Tag;
     }
 
@@ -48,11 +48,11 @@ public sealed partial class Board
     /// <summary>Fills the cells anew, and tells whether every one of them had a colour that makes no match.</summary>
     private bool FillWithoutMatches(Cell[] open)
     {
-        foreach (Cell cell in open)
+        foreach (var cell in open)
             allDots[cell] = null;
 
         bool isClean = true;
-        foreach (Cell cell in open)
+        foreach (var cell in open)
         {
             string[] allowed = [.. design.Crystals.Where(tag => !MatchesAt(cell, tag))];
             isClean &= allowed.Length > 0;

@@ -65,15 +65,15 @@ public sealed partial class Board
 
     private void Deal(bool avoidsMatches)
     {
-        Cell[] places = Array.FindAll(cells, IsFree);
+        var places = Array.FindAll(cells, IsFree);
         List<Dot> hand = [.. places.Select(cell => allDots[cell]!)];
-        foreach (Cell cell in places)
+        foreach (var cell in places)
             allDots[cell] = null;
 
-        foreach (Cell cell in places)
+        foreach (var cell in places)
         {
-            List<Dot> harmless = avoidsMatches ? hand.FindAll(dot => !MatchesAt(cell, dot.tag)) : hand;
-            Dot drawn = Dice.Pick(harmless.Count > 0 ? harmless : hand);
+            var harmless = avoidsMatches ? hand.FindAll(dot => !MatchesAt(cell, dot.tag)) : hand;
+            var drawn = Dice.Pick(harmless.Count > 0 ? harmless : hand);
             hand.Remove(drawn);
             drawn.cell = cell;
             allDots[cell] = drawn;

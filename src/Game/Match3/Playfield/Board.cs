@@ -98,7 +98,7 @@ public sealed partial class Board : Component
         // The idle blink asks all the time, so the list stays off the heap.
         Span<Cell> free = stackalloc Cell[cells.Length];
         int count = 0;
-        foreach (Cell cell in cells)
+        foreach (var cell in cells)
         {
             if (HasFreeCrystal(cell) && tutorialMove?.Needs(cell) != true)
                 free[count++] = cell;
@@ -140,7 +140,7 @@ public sealed partial class Board : Component
 
     private void Glide<T>(Layer<T> layer) where T : BoardThing
     {
-        foreach (T? thing in layer.All)
+        foreach (var thing in layer.All)
         {
             if (thing is not null && thing.Glide(tuning))
                 Landed?.Invoke(thing);

@@ -23,7 +23,7 @@ public sealed class BoardInput : Component
         this.spells = spells;
         this.hintControler = hintControler;
 
-        Rect area = Rect.Between(Vector2.Zero, Board.SpanOf(board.design)).Grown(Board.CellSize / 2);
+        var area = Rect.Between(Vector2.Zero, Board.SpanOf(board.design)).Grown(Board.CellSize / 2);
         var collider = new Collider(Host, ColliderShape.Box, area);
         collider.Pressed += OnPress;
         collider.Released += OnRelease;
@@ -36,7 +36,7 @@ public sealed class BoardInput : Component
 
     private void OnPress()
     {
-        Cell cell = Board.CellAt(((Space)Host.Root).Camera.ScreenToWorld(Input.Position) - Host.WorldPosition);
+        var cell = Board.CellAt(((Space)Host.Root).Camera.ScreenToWorld(Input.Position) - Host.WorldPosition);
         if (board.allDots[cell] is not null)
             hintControler.DestroyHint();
 

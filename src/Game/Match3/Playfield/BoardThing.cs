@@ -31,7 +31,7 @@ public abstract class BoardThing(string tag, Cell cell)
     /// <summary>Gathers speed, then closes a share of the gap to its cell each frame. True when it lands from a fall.</summary>
     public bool Glide(BoardTuning tuning)
     {
-        Vector2 gap = Displacement;
+        var gap = Displacement;
         if (Math.Abs(gap.X) <= RestingDistance && Math.Abs(gap.Y) <= RestingDistance)
         {
             speed = 0;

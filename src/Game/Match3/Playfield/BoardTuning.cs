@@ -16,7 +16,7 @@ public sealed record BoardTuning(
 
     public static BoardTuning Load(ContentFolder content)
     {
-        BoardTuning tuning = content.ReadJson(File, BoardTuningJson.Default.BoardTuning);
+        var tuning = content.ReadJson(File, BoardTuningJson.Default.BoardTuning);
         int framesBetweenClearings = 2 * Frames(tuning.DecreaseRowWaitSeconds) + Frames(tuning.RefillWaitSeconds)
             + Frames(tuning.RefillWaitSeconds + 2 * tuning.DecreaseRowWaitSeconds);
 

@@ -41,12 +41,12 @@ public sealed class Spreading(Board board, SoundManager soundManager, Dice dice)
         if (heldBack.Contains(Tags.Wax))
             return;
 
-        foreach (Tile? candle in board.concreteTiles.All)
+        foreach (var candle in board.concreteTiles.All)
         {
             if (candle is not { IsLitCandle: true } || Neighbours(candle.cell, board.HasFreeCrystal) is not [_, ..] reached)
                 continue;
 
-            Dot dot = board.allDots[dice.Pick(reached)]!;
+            var dot = board.allDots[dice.Pick(reached)]!;
             dot.coat = Tags.Wax;
             soundManager.Spawn(Tags.Wax);
             Waxed?.Invoke(dot);
@@ -58,7 +58,7 @@ public sealed class Spreading(Board board, SoundManager soundManager, Dice dice)
     {
         // A cell is listed once for each source beside it, which makes it that much likelier to be taken.
         List<Cell> firsts = [], seconds = [];
-        foreach (Cell cell in board.cells)
+        foreach (var cell in board.cells)
         {
             if (sourceAt(cell) is not { } source || heldBack.Contains(GrowthOf(source)))
                 continue;
@@ -78,7 +78,7 @@ public sealed class Spreading(Board board, SoundManager soundManager, Dice dice)
         if (candidates.Count == 0)
             return;
 
-        Cell cell = dice.Pick(candidates);
+        var cell = dice.Pick(candidates);
         if (kind.Slot == TileSlot.Blocker)
             board.Remove(board.allDots[cell]!);
         board.Add(new Tile(kind, cell));

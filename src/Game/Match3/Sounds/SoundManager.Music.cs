@@ -53,7 +53,7 @@ public sealed partial class SoundManager
     protected override void OnDestroyed()
     {
         gameplayMusic.Stop();
-        foreach (AudioSource source in sources.Values)
+        foreach (var source in sources.Values)
             source.Stop();
     }
 

@@ -137,5 +137,5 @@ public sealed partial class SoundManager : Component
     }
 
     private AudioSource Source(string name) =>
-        sources.TryGetValue(name, out AudioSource? source) ? source : sources[name] = Engine.Mixer.Source("level/" + name);
+        sources.TryGetValue(name, out var source) ? source : sources[name] = Engine.Mixer.Source("level/" + name);
 }

@@ -93,22 +93,22 @@ public sealed class SpellBar : Widget
 
     private void UpdateSpellText(Spell spell)
     {
-        Texts texts = Engine.Texts;
+        var texts = Engine.Texts;
         spellHintPanel.Icon.SetPicture(IconOf(spell));
         spellHintPanel.Caption.Text = texts.InReadingOrder(texts[spell.NameTerm], ": ", texts[spell.DescriptionTerm]);
     }
 
     private Slot AddSlot(Spell spell)
     {
-        Widget holder = this.AddBox("slot").At(Platform.Widgets.Anchor.Bottom, (spell.Number - 3) * ButtonPitch, -78);
+        var holder = this.AddBox("slot").At(Platform.Widgets.Anchor.Bottom, (spell.Number - 3) * ButtonPitch, -78);
         holder.Animator.State("leaving", Leaving).Parameter(EndOfGamePlay, "leaving");
-        Button button = holder.AddButton(
+        var button = holder.AddButton(
             $"spell {spell.Number}", Palette.Gold, ButtonSize, ButtonSize, () => Pressed?.Invoke(spell), ButtonSize / 2);
-        Widget face = button.AddPlate(Palette.Indigo.Shaded(0.35f), ButtonSize - 16, ButtonSize - 18, ButtonSize / 2).At(0, -2);
+        var face = button.AddPlate(Palette.Indigo.Shaded(0.35f), ButtonSize - 16, ButtonSize - 18, ButtonSize / 2).At(0, -2);
         button.AddImage(null, 58).At(0, -2);
 
         string unlockLevel = Engine.Texts.InReadingOrder(Engine.Texts["LVL"], " ", World.ShownNumber(spell.UnlockLevel));
-        Label lockLabel = holder.AddLabel(unlockLevel, Lettering.Outlined(18), 98).At(0, 52);
+        var lockLabel = holder.AddLabel(unlockLevel, Lettering.Outlined(18), 98).At(0, 52);
         return new Slot(holder, button, face, button.AddBadge("", 32).At(30, 28), lockLabel);
     }
 

@@ -23,7 +23,7 @@ internal sealed class Arranger(string file, Dictionary<string, Instrument> instr
             place = null;
             Require(seconds is >= 0.01f and <= LongestSeconds, $"it must last from 0.01 to {LongestSeconds} seconds");
 
-            foreach ((int index, Part part) in (recipe.Parts ?? []).Index())
+            foreach ((int index, var part) in (recipe.Parts ?? []).Index())
             {
                 place = $"part {index + 1}";
                 AddPart(part);
@@ -70,8 +70,8 @@ internal sealed class Arranger(string file, Dictionary<string, Instrument> instr
     private void AddPart(Part part)
     {
         Require(part is { Step: > 0, At: >= 0 }, "a part needs a step above 0 and must not start before 0");
-        Instrument instrument = Find(instruments, "instrument", part.Instrument);
-        foreach (Line.Stroke stroke in Line.Parse(part.Notes).Strokes)
+        var instrument = Find(instruments, "instrument", part.Instrument);
+        foreach (var stroke in Line.Parse(part.Notes).Strokes)
         {
             float start = part.At + stroke.Step * part.Step;
             foreach ((int from, int to) in stroke.Pitches())
@@ -88,8 +88,8 @@ internal sealed class Arranger(string file, Dictionary<string, Instrument> instr
         foreach (string name in Line.Words(tune.Form))
         {
             place = $"section {name}";
-            Section section = Find(tune.Sections, "section", name);
-            Chord[] chords = ReadChords(section.Chords, tune.StepsPerBar);
+            var section = Find(tune.Sections, "section", name);
+            var chords = ReadChords(section.Chords, tune.StepsPerBar);
             foreach ((string player, string[] rows) in section.Lines)
             {
                 place = $"section {name}, {player}";
@@ -105,11 +105,11 @@ internal sealed class Arranger(string file, Dictionary<string, Instrument> instr
     private void AddLine(Tune tune, Player player, Line line, Chord[] chords, int firstStep)
     {
         Require(chords.Length % line.Steps == 0, "the line does not fit the section a whole number of times");
-        Instrument instrument = Find(instruments, "instrument", player.Instrument);
+        var instrument = Find(instruments, "instrument", player.Instrument);
         int lowest = Pitch.Parse(player.Lowest);
         for (int repeat = 0; repeat < chords.Length; repeat += line.Steps)
         {
-            foreach (Line.Stroke stroke in line.Strokes)
+            foreach (var stroke in line.Strokes)
             {
                 int step = repeat + stroke.Step;
                 double start = TimeOf(tune, firstStep + step);

@@ -11,12 +11,12 @@ internal static class RecipeReader
 
     public static Dictionary<string, Score> ReadAll(ContentFolder content)
     {
-        IReadOnlyList<string> files = content.List(Folder, Extension);
+        var files = content.List(Folder, Extension);
         if (files.Count == 0)
             return [];
 
         var instruments = content.ReadJson(InstrumentsFile, RecipeJson.Default.DictionaryStringInstrument);
-        foreach ((string name, Instrument instrument) in instruments)
+        foreach ((string name, var instrument) in instruments)
         {
             if ((instrument is null ? "it is empty" : instrument.FindFault()) is { } fault)
                 throw new ContentException(InstrumentsFile, name, fault);

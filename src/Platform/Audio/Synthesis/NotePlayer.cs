@@ -59,7 +59,7 @@ internal sealed class NotePlayer
 
     private static float Envelope(in Note note, float time)
     {
-        Instrument instrument = note.Instrument;
+        var instrument = note.Instrument;
         float peak = instrument.Swell * note.Length;
         (float attack, float end, float release) = peak > 0
             ? (peak, note.Length, note.Length - peak)

@@ -20,7 +20,7 @@ internal sealed class Reverb(int channel)
     public float Answer(float dry)
     {
         float wet = 0;
-        foreach (Delay echo in echoes)
+        foreach (var echo in echoes)
         {
             float heard = echo.Oldest;
             echo.dulled = heard + (echo.dulled - heard) * Dullness;
@@ -28,7 +28,7 @@ internal sealed class Reverb(int channel)
             wet += heard;
         }
 
-        foreach (Delay smear in smears)
+        foreach (var smear in smears)
         {
             float fed = wet + smear.Oldest * Smear;
             wet = smear.Oldest - fed * Smear;

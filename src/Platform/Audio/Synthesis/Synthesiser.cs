@@ -27,7 +27,7 @@ internal static class Synthesiser
         var stereo = new float[length + (score.Loops ? OverhangSeconds * Rate * Channels : 0)];
 
         var player = new NotePlayer();
-        foreach (Note note in score.Notes)
+        foreach (var note in score.Notes)
             Place(player.Play(note), note, stereo);
         for (int channel = 0; channel < Channels; channel++)
             AddHall(stereo, channel, score.Reverb);
@@ -35,7 +35,7 @@ internal static class Synthesiser
         for (int i = length; i < stereo.Length; i++)
             stereo[i % length] += stereo[i];
 
-        Span<float> sound = stereo.AsSpan(0, length);
+        var sound = stereo.AsSpan(0, length);
         if (!score.Loops)
             FadeOut(sound);
         return Quantise(sound, score.Loudness);
