@@ -35,7 +35,8 @@ internal sealed unsafe class EventPump(Engine engine, Window window)
     {
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             InputEvent.Press(AtMouse(e.button.x, e.button.y), MouseFinger),
-        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT => InputEvent.Release(MouseFinger),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            InputEvent.Release(MouseFinger),
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => InputEvent.Move(AtMouse(e.motion.x, e.motion.y), MouseFinger),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(e.wheel.y),
         SDL_EventType.SDL_EVENT_FINGER_DOWN when IsOnScreen(e.tfinger) => InputEvent.Press(AtFinger(e.tfinger), Id(e.tfinger)),
@@ -60,5 +61,6 @@ internal sealed unsafe class EventPump(Engine engine, Window window)
 
     private Vector2 AtMouse(float x, float y) => engine.Screen.FromPixels(new Vector2(x, y) * window.PixelDensity);
 
-    private Vector2 AtFinger(in SDL_TouchFingerEvent finger) => engine.Screen.FromPixels(new Vector2(finger.x, finger.y) * window.PixelSize);
+    private Vector2 AtFinger(in SDL_TouchFingerEvent finger) =>
+        engine.Screen.FromPixels(new Vector2(finger.x, finger.y) * window.PixelSize);
 }

@@ -113,8 +113,8 @@ public static class Surfaces
             pen.RoundRect(Area.Moved(0, 6), Radius, gold.Shaded(0.5f), Palette.Ink, 3);
             pen.RoundRect(Area, Radius, Fill.Down(gold.Lit(0.5f), gold, Palette.Orange), gold.Shaded(0.75f), 3);
             pen.RoundRect(Area.Grown(-4), Radius - 4, null, Color.White.Faded(0.5f), 1.5f);
-            pen.RoundRect(
-                Area.Grown(-11), Radius - 11, Fill.Down(Color.Lit(0.8f), Color, Color.Mix(Palette.Parchment, 0.4f)), gold.Shaded(0.55f), 2);
+            var paper = Fill.Down(Color.Lit(0.8f), Color, Color.Mix(Palette.Parchment, 0.4f));
+            pen.RoundRect(Area.Grown(-11), Radius - 11, paper, gold.Shaded(0.55f), 2);
             ReadOnlySpan<Vector2> corners = [Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight];
             foreach (var corner in corners)
             {

@@ -31,6 +31,8 @@ public sealed record Motion(float Seconds, Func<float, Pose> At, bool Loops = fa
     public static Motion Sway(float degrees = 4, float seconds = 2) =>
         new(seconds, t => Pose.Rest.Turned(degrees * Ease.Wave(t)), Loops: true);
 
+    public static Motion Shimmer(float seconds) => new(seconds, t => Pose.Rest.Faded(0.82f + 0.18f * Ease.Wave(t)), Loops: true);
+
     public static Motion Spin(float seconds) => new(seconds, t => Pose.Rest.Turned(360 * t), Loops: true);
 
     public static Motion SlideIn(float fromX, float fromY, float seconds = 0.35f) =>

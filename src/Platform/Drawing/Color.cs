@@ -34,5 +34,6 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
 
     public override string ToString() => $"#{R:x2}{G:x2}{B:x2}";
 
-    private static byte Blend(byte from, byte to, float share) => (byte)MathF.Round(float.Lerp(from, to, Math.Clamp(share, 0, 1)));
+    private static byte Blend(byte from, byte to, float share) =>
+        (byte)MathF.Round(float.Lerp(from, to, Math.Clamp(share, 0, 1)));
 }

@@ -12,6 +12,7 @@ public sealed record Fill(Color[] Colors, FillKind Kind)
     public static Fill Outward(params Color[] colors) => new(colors, FillKind.Outward);
 }
 
+/// <summary>The way in which a fill runs from its first colour to its last.</summary>
 public enum FillKind
 {
     Down,

@@ -39,16 +39,6 @@ public sealed class Pen
         Canvas.Restore();
     }
 
-    /// <summary>Paints only inside a polygon.</summary>
-    public void Clipped(IReadOnlyList<Vector2> corners, Action paint)
-    {
-        using var path = SKPath.ParseSvgPathData(Trace(corners) + "Z");
-        Canvas.Save();
-        Canvas.ClipPath(path, antialias: true);
-        paint();
-        Canvas.Restore();
-    }
-
     internal static SKPaint Outline(Color color, float width) => new()
     {
         IsAntialias = true,

@@ -1,6 +1,5 @@
-using Solvo.Game.Scenes;
 using Solvo.Playtest.Castle;
-using Solvo.Playtest.Levels;
+using Solvo.Playtest.Hub;
 
 namespace Solvo.Playtest.Benchmarks;
 
@@ -22,7 +21,8 @@ public static class TripBench
             var (objects, routines) = Census(game);
             var (managed, resident) = (GC.GetTotalMemory(forceFullCollection: true) / 1e6, Environment.WorkingSet / 1e6);
             Console.WriteLine(
-                $"after trip {trip,3}: {objects} objects, {routines} routines, {managed:0.0} MB managed, {resident:0} MB resident");
+                $"after trip {trip,3}: {objects} objects, {routines} routines, "
+                + $"{managed:0.0} MB managed, {resident:0} MB resident");
         }
     }
 
@@ -36,10 +36,7 @@ public static class TripBench
     /// <param name="look">Called once in each scene.</param>
     public static void GoAndReturn(HeadlessGame game, Action? look = null)
     {
-        game.Click("play");
-        game.Click("confirm/start");
-        game.RunUntil(() => game.Scene == GameplayScene.Name, "the level");
-        new LevelBot(game).Open().TakeTurn();
+        game.StartLevel().Open().TakeTurn();
         look?.Invoke();
         game.Click("pause");
         game.Click("exit");

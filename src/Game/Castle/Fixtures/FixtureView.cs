@@ -17,7 +17,7 @@ public abstract class FixtureView
         Spin = 60,
     };
 
-    protected static readonly Motion Shimmering = new(2.4f, t => Pose.Rest.Faded(0.82f + 0.18f * Ease.Wave(t)), Loops: true);
+    protected static readonly Motion Shimmering = Motion.Shimmer(2.4f);
 
     protected readonly SceneObject host;
 

@@ -9,7 +9,7 @@ public sealed class FogView(SceneObject parent, CastleLayout castle)
     private const float SecondsBetweenPuffs = 0.03f;
     private const float Wavelength = 9;
 
-    private static readonly Motion Shimmer = new(4, t => Pose.Rest.Faded(0.82f + 0.18f * Ease.Wave(t)), Loops: true);
+    private static readonly Motion Shimmer = Motion.Shimmer(4);
 
     private static readonly Motion BlowAway =
         new(BlowAwaySeconds, t => Pose.Rest.Moved(26 * t, -46 * Ease.Out(t)).Scaled(1 + 0.3f * t).Faded(1 - t));

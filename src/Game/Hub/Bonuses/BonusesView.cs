@@ -17,8 +17,7 @@ public sealed class BonusesView
             screen.panelLayer, "bonuses panel", texts["bonuses_title"], Palette.Pink, manager.CloseBonusesMenu);
         var panelGrid = panelBonuses.Body.AddGrid(4, 115, 86).At(0, -4);
         panelGrid.IsMirrored = texts.IsPersian;
-        days =
-            [.. calendar.Select((reward, index) => new BonusInstPanel(panelGrid, index + 1, reward, manager.DailyBonusCollected))];
+        days = [.. calendar.Select((reward, i) => new BonusInstPanel(panelGrid, i + 1, reward, manager.DailyBonusCollected))];
         textNextDailyBonus = panelBonuses.Body.AddLabel("", Lettering.Heading(22), 420).At(Anchor.Bottom, 0, -40);
     }
 

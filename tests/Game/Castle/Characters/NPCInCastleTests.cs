@@ -14,12 +14,15 @@ public class NPCInCastleTests
     {
         var game = CastleStages.Hall([], save => save.roomStates[5] = kitchen);
 
-        for (var round = 1; round <= 2; round++)
+        Assert.Equal(gifts, BoxesAfterFiveTaps());
+        game.Run(game.Setup.Content.Creatures.Characters[NPCInCastle.Wizard].TimerToRestoreBubble);
+        Assert.Equal(2 * gifts, BoxesAfterFiveTaps());
+
+        int BoxesAfterFiveTaps()
         {
             for (var tap = 0; tap < 5; tap++)
                 game.Tap(game.Castle.tamrelNPC);
-            Assert.Equal(gifts * round, game.Belongings().GetValueOrDefault("Garbage_Box_01"));
-            game.Run(game.Setup.Content.Creatures.Characters[NPCInCastle.Wizard].TimerToRestoreBubble);
+            return game.Owns("Garbage_Box_01");
         }
     }
 

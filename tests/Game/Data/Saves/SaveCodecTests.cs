@@ -90,9 +90,10 @@ public sealed class SaveCodecTests
     public void Every_truncation_is_refused_and_every_flipped_bit_is_refused_or_playable()
     {
         // Short arrays, so that nearly all the damage falls on the structure.
-        var bytes = Bytes(Busy(4));
-        for (var i = 0; i < bytes.Length; i++)
+        var whole = Bytes(Busy(4));
+        Parallel.For(0, whole.Length, i =>
         {
+            byte[] bytes = [.. whole];
             Assert.Null(ReadFrugally(bytes.AsMemory(0, i)));
             for (var bit = 1; bit <= 0x80; bit <<= 1)
             {
@@ -101,7 +102,7 @@ public sealed class SaveCodecTests
                     Assert.NotNull(ReadFrugally(Bytes(save)));
                 bytes[i] ^= (byte)bit;
             }
-        }
+        });
     }
 
     [Fact]
