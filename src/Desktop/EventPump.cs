@@ -20,6 +20,8 @@ internal sealed unsafe class EventPump(Engine engine, Window window)
         {
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 WantsToQuit = true;
+            else if (next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED)
+                engine.GainFocus();
             else if (Translate(next) is { } input)
                 engine.Input.Enqueue(input);
         }

@@ -36,4 +36,11 @@ public abstract class CastleComponent(SceneObject host) : GameComponent(host)
     protected BonusesManager Bonuses => Find<BonusesManager>();
 
     protected CreaturePanelManager CreaturePanel => Find<CreaturePanelManager>();
+
+    /// <summary>An action for a button: the click is heard, and then it is done.</summary>
+    public Action Clicking(Action action) => () =>
+    {
+        Sounds.ButtonSoundPlay();
+        action();
+    };
 }

@@ -83,7 +83,11 @@ public sealed class Engine
         Stage.TellEveryone(component => component.OnPause(isPaused));
         if (isPaused)
             Preferences.Flush();
+        else
+            GainFocus();
     }
+
+    public void GainFocus() => Stage.TellEveryone(static component => component.OnFocus());
 
     public void Quit()
     {

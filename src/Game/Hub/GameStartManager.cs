@@ -94,12 +94,14 @@ public sealed partial class GameStartManager : CastleComponent
     protected override void Start()
     {
         GameData.StartMainRutines();
+        View.TopBottomPanelsPos();
         LoadCameraPosition();
         Arrive();
     }
 
     protected override void Update()
     {
+        View.TopBottomPanelsPos();
         if (Input.BackWentDown)
             Engine.Minimize();
     }

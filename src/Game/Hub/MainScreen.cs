@@ -39,6 +39,7 @@ public sealed class MainScreen
     public readonly Button backButton;
 
     private readonly Widget panelBottom;
+    private readonly Widget counterLayer;
     private readonly GameStartManager hub;
     private readonly Column tools;
     private readonly Column specials;
@@ -47,15 +48,15 @@ public sealed class MainScreen
     {
         this.hub = hub;
         var texts = stage.Engine.Texts;
-        TallScreenInset = InsetFor(stage.Engine.Screen.Size);
         globalUIPanel = new Canvas(stage, "hub", CanvasOrder) { OutlivesScene = true };
         backUIPanel = globalUIPanel.AddLayer("behind");
         mainUI = globalUIPanel.AddLayer("main");
-        topLayer = mainUI.AddLayer("top").At(0, TallScreenInset);
-        panelBottom = mainUI.AddBox("bottom", Screen.DesignWidth).At(Anchor.Bottom, 0, BottomRow - TallScreenInset);
+        topLayer = mainUI.AddLayer("top");
+        panelBottom = mainUI.AddBox("bottom", Screen.DesignWidth);
         panelLayer = mainUI.AddLayer("panels");
-        Bar = new CounterBar(mainUI.AddLayer("counters").At(0, TallScreenInset), topLayer, hub);
-        backButton = AddBackButton(texts["hub_back"], hub.BackButton).At(Anchor.Bottom, 0, -50 - TallScreenInset).Hidden();
+        counterLayer = mainUI.AddLayer("counters");
+        Bar = new CounterBar(counterLayer, topLayer, hub);
+        backButton = AddBackButton(texts["hub_back"], hub.BackButton).Hidden();
         flightLayer = mainUI.AddLayer("flights");
         popupLayer = mainUI.AddLayer("pop-ups");
         guideLayer = globalUIPanel.AddLayer("guide");
@@ -77,7 +78,7 @@ public sealed class MainScreen
     public CounterBar Bar { get; }
 
     /// <summary>How far the top and the bottom things keep from their edges on a tall screen.</summary>
-    public float TallScreenInset { get; }
+    public float TallScreenInset => InsetFor(globalUIPanel.Size);
 
     public bool IsCovered => ShowsAny(panelLayer) || ShowsAny(popupLayer);
 
@@ -105,6 +106,15 @@ public sealed class MainScreen
         button.AddImage(icon, 50).At(0, -10).Animated(Motion.Sway(5, 2.4f));
         button.AddLabel(caption, Lettering.Outlined(17), 86).At(0, 29);
         return button.Animated(Motion.PopIn);
+    }
+
+    /// <summary>Fits the bars to the window's shape, which the player may change at any time.</summary>
+    public void TopBottomPanelsPos()
+    {
+        var inset = TallScreenInset;
+        topLayer.Position = counterLayer.Position = new Vector2(0, inset);
+        panelBottom.At(Anchor.Bottom, 0, BottomRow - inset);
+        backButton.At(Anchor.Bottom, 0, -50 - inset);
     }
 
     public void CloseEverything()

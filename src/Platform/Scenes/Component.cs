@@ -66,6 +66,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>The player has turned to the game again, from another window or from the background.</summary>
+    protected internal virtual void OnFocus()
+    {
+    }
+
     protected internal virtual void OnQuit()
     {
     }

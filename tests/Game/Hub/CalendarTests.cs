@@ -46,7 +46,7 @@ public sealed class CalendarTests
         game.LeaveFor(TimeSpan.FromDays(30));
         game.RunUntil(() => game.FindButton("event over/ok") is not null, "the compensation");
         if (interruption == "second check")
-            game.LeaveFor(TimeSpan.FromSeconds(5));
+            game.Engine.GainFocus();
         if (interruption != "quit")
             game.Click("event over/ok");
 

@@ -25,8 +25,21 @@ public sealed class TutorialFollower(HeadlessGame game, CastleBot player)
         if (Tutorial.TutorialArrow.Target is not { } button || !game.CanReach(button))
             return false;
         RequireUncovered(button.ScreenPosition);
+        var isOfferedAnEgg = Tutorial.View.tutorialHintPanel.Term == "hint_menu_019";
         game.Click(button);
+        if (isOfferedAnEgg)
+            BuyEgg();
         return true;
+    }
+
+    private void BuyEgg()
+    {
+        foreach (var name in (string[])["creatures tab", "Random_Egg/buy"])
+        {
+            game.Run(0.5f);
+            if (game.FindButton(name) is { } button)
+                game.Click(button);
+        }
     }
 
     private bool FollowHand()

@@ -2,6 +2,7 @@ using Solvo.Game.Hub;
 using Solvo.Game.Hub.Collection;
 using Solvo.Game.Hub.Quests;
 using Solvo.Playtest.Castle;
+using Solvo.Playtest.Hub;
 
 namespace Solvo.Playtest.Shots;
 
@@ -42,7 +43,9 @@ public static class PanelShots
         game.LeaveFor(TimeSpan.FromDays(5));
         game.RunUntil(() => game.FindButton("event over/ok") is not null, "the end of the merge window");
         Visit("event-over");
-        Visit("shop-sale", "event over/ok", "close", "shop", "creatures tab");
+        game.Click("event over/ok");
+        game.CollectRewards();
+        Visit("shop-sale", "close", "shop", "creatures tab");
 
         void Visit(string name, params string[] buttons)
         {

@@ -14,7 +14,7 @@ public sealed class BonusesView
     {
         var texts = screen.panelLayer.Engine.Texts;
         panelBonuses = ListCard.AddPanel(
-            screen.panelLayer, "bonuses panel", texts["bonuses_title"], Palette.Pink, manager.CloseBonusesMenu);
+            screen.panelLayer, "bonuses panel", texts["bonuses_title"], Palette.Pink, manager.Clicking(manager.CloseBonusesMenu));
         var panelGrid = panelBonuses.Body.AddGrid(4, 115, 86).At(0, -4);
         panelGrid.IsMirrored = texts.IsPersian;
         days = [.. calendar.Select((reward, i) => new BonusInstPanel(panelGrid, i + 1, reward, manager.DailyBonusCollected))];

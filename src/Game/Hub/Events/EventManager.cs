@@ -1,4 +1,5 @@
 using Solvo.Game.Data.Saves;
+using Solvo.Game.Hub.Rewards;
 
 namespace Solvo.Game.Hub.Events;
 
@@ -52,13 +53,14 @@ public sealed class EventManager : CastleComponent
 
     public void OpenEventPanel()
     {
-        Sounds.FingerClick();
+        Sounds.ButtonSoundPlay();
         ShowEventPanel();
     }
 
     public void ButtonOKCompensationPopup()
     {
-        Hub.ShowCoinsAnimation(view.CompensationPlace, goldCompensation, isUiAnimation: true);
+        Hub.UpdateCurrencyNumber();
+        Hub.Rewards.ShowMultipleRewards(RewardCounts.Of(goldCompensation));
         goldCompensation = 0;
         view.eventOverPopup.Hide();
         ShowEventPanel();
@@ -66,10 +68,10 @@ public sealed class EventManager : CastleComponent
 
     protected override void Start() => UpdateEvents();
 
-    protected override void OnPause(bool isPaused)
+    protected override void OnFocus()
     {
         // A level keeps the event that it was started under; the return to the castle checks again.
-        if (!isPaused && Hub.isActive)
+        if (Hub.isActive)
             UpdateEvents();
     }
 

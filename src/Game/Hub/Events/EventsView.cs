@@ -18,12 +18,12 @@ public sealed class EventsView
     {
         texts = screen.panelLayer.Engine.Texts;
         eventButton = screen.AddSideButton("event", "ui/event", "", manager.OpenEventPanel).Hidden();
-        eventPanel = ListCard.AddPanel(screen.panelLayer, "event panel", "", Palette.Orange, () => eventPanel!.Hide());
+        eventPanel = ListCard.AddPanel(screen.panelLayer, "event panel", "", Palette.Orange, manager.Clicking(() => eventPanel!.Hide()));
         tabs = Tab.AddTo(
             eventPanel.Body,
-            ("merge tab", texts["event_merge"], () => Choose(0)),
-            ("win tab", texts["event_win"], () => Choose(1)),
-            ("hatch tab", texts["event_hatch"], () => Choose(2)));
+            ("merge tab", texts["event_merge"], manager.Clicking(() => Choose(0))),
+            ("win tab", texts["event_win"], manager.Clicking(() => Choose(1))),
+            ("hatch tab", texts["event_hatch"], manager.Clicking(() => Choose(2))));
 
         eventOverPopup = new Popup(screen.popupLayer, "event over", texts["event_over"], 450, 440, ribbon: Palette.Orange);
         var card = eventOverPopup.Body;
@@ -33,8 +33,6 @@ public sealed class EventsView
         goldCompensationText = card.AddLabel("", Lettering.Outlined(44, Palette.Gold), 260).At(0, 72);
         card.AddButton("ok", texts["OK"], Palette.Green, 200, 64, manager.ButtonOKCompensationPopup).At(0, 154);
     }
-
-    public Vector2 CompensationPlace => goldCompensationText.ScreenPosition;
 
     public void UpdateEventUI(EventData? current)
     {

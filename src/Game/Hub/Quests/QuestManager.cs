@@ -50,7 +50,7 @@ public sealed class QuestManager : CastleComponent
         daily.Begin(_ => 1);
         foreach (var quest in daily.Unfinished)
             daily.MarkNew(quest.Row.tag);
-        if (View.daily.page.IsVisible)
+        if (View.questsPanel.IsShown && View.daily.page.IsShown)
             OpenDailyTab();
         UpdateQuestsBadges();
     }

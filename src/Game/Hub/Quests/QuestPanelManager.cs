@@ -49,14 +49,14 @@ public sealed class QuestPanelManager(Widget page, QuestBook book, ScrollList li
 
     private void GoQuest(QuestType type)
     {
-        Sounds.FingerClick();
+        Sounds.ButtonSoundPlay();
         if (Hub.Allows(Save.tutorialStep > TutorialStep.EarnGems))
             Hub.GoQuest(type);
     }
 
     private void CompleteQuest(QuestInstPanel row)
     {
-        Sounds.FingerClick();
+        Sounds.ButtonSoundPlay();
         Sounds.QuestCollect();
         var (coins, gems) = (row.Quest.Row.rewardSC, row.Quest.Row.rewardHC);
         if (coins > 0)

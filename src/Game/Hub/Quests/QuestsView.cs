@@ -19,11 +19,11 @@ public sealed class QuestsView
         var texts = screen.panelLayer.Engine.Texts;
         mainMenuBadge = screen.questsButton.AddCornerBadge();
         questsPanel = ListCard.AddPanel(
-            screen.panelLayer, "quests panel", texts["Quests"], Palette.Indigo, manager.ButtonCloseQuestsPanel);
+            screen.panelLayer, "quests panel", texts["Quests"], Palette.Indigo, manager.Clicking(manager.ButtonCloseQuestsPanel));
         var tabs = Tab.AddTo(
             questsPanel.Body,
-            ("daily tab", texts["quests_daily"], manager.OpenDailyTab),
-            ("campaign tab", texts["quests_campaign"], manager.OpenCampaignTab));
+            ("daily tab", texts["quests_daily"], manager.Clicking(manager.OpenDailyTab)),
+            ("campaign tab", texts["quests_campaign"], manager.Clicking(manager.OpenCampaignTab)));
         (daily, campaign) = (tabs[0], tabs[1]);
 
         campaignList = ListCard.AddList(campaign.page, top: 116);

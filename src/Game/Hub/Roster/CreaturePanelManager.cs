@@ -13,6 +13,7 @@ public sealed class CreaturePanelManager : CastleComponent
     private readonly ScrollList list;
     private readonly Widget creatureButtonBadgeYellow;
     private readonly Widget creatureButtonBadgeRed;
+    private (int Creatures, int TutorialStep)? listed;
 
     public CreaturePanelManager(SceneObject host)
         : base(host)
@@ -28,10 +29,7 @@ public sealed class CreaturePanelManager : CastleComponent
     public void OpenCreaturePanel()
     {
         Hub.OpenPanel(creaturePanel);
-        BoardCastle.creatures = [.. BoardCastle.creatures.OrderBy(creature => creature.creatureTag, StringComparer.Ordinal)];
-        list.Clear();
-        foreach (var creature in BoardCastle.creatures)
-            PlaceCreatureInstance(creature);
+        listed = null;
         Update();
     }
 
@@ -55,8 +53,19 @@ public sealed class CreaturePanelManager : CastleComponent
         if (!creaturePanel.IsVisible)
             return;
 
+        // Eggs may hatch behind the panel, and the price of waking follows the tutorial.
+        if (listed != (BoardCastle.creatures.Count, Save.tutorialStep))
+            PlaceCreatureInstances();
         foreach (var row in Rows)
             row.UpdateWakeStatus(Hub.Timers.TextOf(PreferenceKeys.CreaturesGlobalTimer));
+    }
+
+    private void PlaceCreatureInstances()
+    {
+        listed = (BoardCastle.creatures.Count, Save.tutorialStep);
+        BoardCastle.creatures = [.. BoardCastle.creatures.OrderBy(creature => creature.creatureTag, StringComparer.Ordinal)];
+        list.Clear();
+        BoardCastle.creatures.ForEach(PlaceCreatureInstance);
     }
 
     private void PlaceCreatureInstance(Creature creature)
@@ -64,6 +73,7 @@ public sealed class CreaturePanelManager : CastleComponent
         var tag = creature.creatureTag;
         var row = new CreatureInstPanel(
             list, creature, Tables.Kinds.Find(tag)!, BoardCastle.Catalog.PictureOf(tag), BoardCastle.WakingPrice(creature));
+        row.Woken += Sounds.ButtonSoundPlay;
         row.Woken += () => BoardCastle.WakeUpCreature(creature);
         row.Merged += () => BoardCastle.NewCreatureAnimation(creature);
         row.Inspected += () => OpenCollectionPanel(tag);
