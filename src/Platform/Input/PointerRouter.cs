@@ -47,7 +47,7 @@ public sealed class PointerRouter(Engine engine)
             Drag(input.Touches[0].Delta);
 
         if (input.Wheel != 0)
-            ListAround(WidgetAt(input.Position))?.OnWheel(input.Wheel);
+            ScrollList.Around(WidgetAt(input.Position))?.OnWheel(input.Wheel);
         if (input.Typed.Length > 0)
             Focus?.OnTyped(input.Typed);
     }
@@ -64,7 +64,7 @@ public sealed class PointerRouter(Engine engine)
 
     private void Drag(Vector2 delta)
     {
-        if (ListAround(heldWidget) is not { CanScroll: true } list)
+        if (ScrollList.Around(heldWidget) is not { CanScroll: true } list)
             return;
 
         // The list takes the press away from a button inside it, which then does not click.
@@ -91,9 +91,6 @@ public sealed class PointerRouter(Engine engine)
         space.Colliders.Overlap(space.Camera.ScreenToWorld(point), 0, hits);
         return hits.Find(static collider => collider.IsListening);
     }
-
-    private static ScrollList? ListAround(SceneObject? inner) =>
-        inner is null ? null : inner as ScrollList ?? ListAround(inner.Parent);
 
     private static Widget? HitTest(SceneObject node, Vector2 pointInParent)
     {

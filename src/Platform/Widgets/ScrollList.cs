@@ -40,6 +40,9 @@ public sealed class ScrollList : Widget
 
     private float Overflow => MathF.Max(0, Content.Size.Y - Size.Y);
 
+    /// <summary>The list that an object is or lies in, if any.</summary>
+    public static ScrollList? Around(SceneObject? inner) => inner is null ? null : inner as ScrollList ?? Around(inner.Parent);
+
     /// <summary>Removes every row and returns to the top.</summary>
     public void Clear()
     {

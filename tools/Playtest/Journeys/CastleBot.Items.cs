@@ -113,7 +113,8 @@ public sealed partial class CastleBot
         var generators = Board.allBoardClickables.OfType<Generator>().Where(generator =>
             generator.takenByCreature is null && game.FreeTiles >= TightSpace
             && Board.FindFreeCreature(creature => generator.IsAvailableForWorkForType(creature.creatureType)) is not null);
-        return items.Concat<Component>(generators).Take(JobsTried).ToList().Exists(job => Attempt(job, () => hand.Tap(job, times: 2)));
+        return items.Concat<Component>(generators).Take(JobsTried).ToList()
+            .Exists(job => Attempt(job, () => hand.Tap(job, times: 2)));
     }
 
     private bool UseAny(Predicate<MoveableInCastle> isWanted, string button) =>

@@ -23,8 +23,6 @@ public sealed class Diary(HeadlessGame game)
 
     public event Action<Milestone>? Opened;
 
-    public IReadOnlyList<Milestone> Milestones => milestones;
-
     /// <summary>Won or lost, the coin levels too.</summary>
     public int LevelsPlayed { get; private set; }
 
@@ -45,7 +43,8 @@ public sealed class Diary(HeadlessGame game)
     }
 
     public override string ToString() =>
-        $"{Milestone.Heading}\n{string.Join('\n', milestones)}\n{LevelsWon} levels won; {LevelsPlayed} played after the tutorial\n"
+        $"{Milestone.Heading}\n{string.Join('\n', milestones)}\n"
+        + $"{LevelsWon} levels won; {LevelsPlayed} played after the tutorial\n"
         + string.Join(", ", chores.Select(chore => $"{chore.Key} {chore.Value}"));
 
     public void NoteChore(string name) => chores[name] = chores.GetValueOrDefault(name) + 1;

@@ -81,6 +81,8 @@ public sealed partial class ItemView
     /// <summary>The point of the world where a hand would take hold of it.</summary>
     public Vector2 Grip => collider.WorldArea.Center;
 
+    public float GripHeight => Grip.Y - host.Position.Y;
+
     /// <summary>Made on first use: most items are never touched, and need none.</summary>
     public Animator Animator => field ??= body.Animator
         .State(IdleState, Motion.Still).State(ClickState, Motion.Squash, next: IdleState).State("shake", Wiggling, IdleState)

@@ -94,7 +94,7 @@ public sealed partial class ContextHintManager
         if (item is not { takenByCreature: null } || BoardCastle.IsAllCreaturesAsleep())
             return null;
 
-        Tutorial.Hand.Show(new Gesture(HandMoveType.taptap, item.Host, item.View.Grip.Y - item.Host.Position.Y));
+        Tutorial.Hand.Show(new Gesture(HandMoveType.taptap, item.Host, item.View.GripHeight));
         return () => item is { Exists: true, takenByCreature: null } && !BoardCastle.IsAllCreaturesAsleep();
     }
 

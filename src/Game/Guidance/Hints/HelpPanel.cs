@@ -22,7 +22,7 @@ public static class HelpPanel
     {
         var texts = screen.panelLayer.Engine.Texts;
         var panel = screen.AddPanel("help", texts["help_title"], Palette.Violet);
-        var reading = texts.IsPersian ? -1 : 1;
+        var reading = texts.Direction;
         foreach (var (number, (term, pictures)) in Strips.Index())
         {
             var strip = panel.Body.AddWell(StripWidth, StripHeight - 8).At(Anchor.Top, 0, 118 + number * StripHeight);

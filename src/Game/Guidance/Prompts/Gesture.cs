@@ -1,5 +1,6 @@
 namespace Solvo.Game.Guidance.Prompts;
 
+/// <summary>What the hand does: a drag, a tap or a double tap.</summary>
 public enum HandMoveType
 {
     swipe,

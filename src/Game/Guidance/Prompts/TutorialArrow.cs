@@ -26,7 +26,7 @@ public sealed class TutorialArrow(SceneObject host, Widget layer) : Component(ho
         if (!holder.IsShown)
         {
             if (target is { IsVisible: true } && !Input.IsHeld)
-                ListAround(target)?.ScrollTo(target);
+                ScrollList.Around(target)?.ScrollTo(target);
             return;
         }
 
@@ -39,7 +39,4 @@ public sealed class TutorialArrow(SceneObject host, Widget layer) : Component(ho
             _ => (90, area.Center with { X = area.Max.X + Gap }),
         };
     }
-
-    private static ScrollList? ListAround(SceneObject? inner) =>
-        inner is null ? null : inner as ScrollList ?? ListAround(inner.Parent);
 }

@@ -47,7 +47,7 @@ public sealed partial class TutorialManager
             yield break;
 
         Cinematics.MoveCameraToPosition(chair.Center);
-        Hand.Show(new Gesture(HandMoveType.swipe, chair.Host, GripHeight(chair), TileGeometry.PositionOf(30, 21))
+        Hand.Show(new Gesture(HandMoveType.swipe, chair.Host, chair.View.GripHeight, TileGeometry.PositionOf(30, 21))
         {
             Cargo = BoardCastle.Catalog.PictureOf(chair.Tag),
         });
@@ -93,7 +93,7 @@ public sealed partial class TutorialManager
         {
             var isSelected = TutorialCageSelected();
             BottomBanner.Show("hint_menu_002");
-            Hand.Show(isSelected ? new(HandMoveType.tap, openButton) : new(HandMoveType.tap, cage.Host, GripHeight(cage)));
+            Hand.Show(isSelected ? new(HandMoveType.tap, openButton) : new(HandMoveType.tap, cage.Host, cage.View.GripHeight));
             yield return Wait.Until(() => !cage.Exists || TutorialCageSelected() != isSelected);
         }
 
@@ -105,8 +105,6 @@ public sealed partial class TutorialManager
     private MoveableInCastle? FindYellowCage() => BoardCastle.Items.FirstOrDefault(item => item.Tag == ItemTags.FirstCage);
 
     private bool TutorialCageSelected() => BoardCastle.itemToMove?.Tag == ItemTags.FirstCage;
-
-    private static float GripHeight(MoveableInCastle item) => item.View.Grip.Y - item.Host.Position.Y;
 
     private IEnumerator<Wait> FirstWakeUpTutorial()
     {
