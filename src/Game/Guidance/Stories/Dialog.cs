@@ -9,8 +9,8 @@ public sealed record Dialog(IReadOnlyList<DialogLine> Lines)
     private const int ShortestText = 3;
 
     /// <summary>A dialog whose first line is blank or untranslated is passed over.</summary>
-    public bool HasText(Func<string, string?> translate) =>
-        Lines is [{ DialogText: not "" } first, ..] && translate(first.DialogText)?.Length >= ShortestText;
+    public bool HasText(Texts texts) =>
+        Lines is [{ DialogText: not "" and var term }, ..] && texts.Has(term) && Texts.Plain(texts[term]).Length >= ShortestText;
 
     public bool HasSpeaker(string characterName) => Lines.Any(line => line.CharacterName == characterName);
 }

@@ -19,8 +19,7 @@ public sealed class DialogCastleManager : CastleComponent
         dialogPanel.Continued += DialogButton;
     }
 
-    public bool DialogExists(int dialogNumber) =>
-        Content.CastleStory[dialogNumber]?.HasText(term => Texts.Has(term) ? Texts.Plain(Texts[term]) : null) == true;
+    public bool DialogExists(int dialogNumber) => Content.CastleStory[dialogNumber]?.HasText(Texts) == true;
 
     public bool DialogWithDidezaz(int dialogNumber) => Content.CastleStory[dialogNumber]?.HasSpeaker(Speakers.Didezaz) == true;
 

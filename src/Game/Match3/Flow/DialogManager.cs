@@ -32,7 +32,7 @@ public sealed class DialogManager : GameComponent
             yield break;
         }
 
-        if (story[dialogNumber] is not { } dialog || !dialog.HasText(term => Texts.Has(term) ? Texts.Plain(Texts[term]) : null))
+        if (story[dialogNumber] is not { } dialog || !dialog.HasText(Texts))
             yield break;
 
         // Marked before it is shown: leaving halfway does not bring a dialog back.
