@@ -14,6 +14,7 @@ public sealed class Typesetter(ContentFolder folder)
     private const float OutlineWidth = 0.2f;
     private const float ShadowDrop = 0.06f;
     private const float ShrinkStep = 0.95f;
+    private const float BalanceStep = 1;
 
     // Puts the middle of a capital letter on the middle of its line.
     private const float BaselineDrop = 0.29f;
@@ -47,6 +48,9 @@ public sealed class Typesetter(ContentFolder folder)
             size *= wraps ? ShrinkStep : room;
         }
 
+        if (wraps && align == TextAlign.Center)
+            lines = Balance(face, text, lines);
+
         var side = align switch
         {
             TextAlign.Center => 0.5f,
@@ -61,6 +65,23 @@ public sealed class Typesetter(ContentFolder folder)
     }
 
     private Typeface FaceOf(TextStyle style) => (style.IsHeavy ? heavy : regular).Value;
+
+    /// <summary>Breaks a text into as many lines as before but of like widths, so that no word is left alone on the last.</summary>
+    private static List<Line> Balance(Typeface face, string text, List<Line> lines)
+    {
+        if (lines.Count < 2 || text.Contains('\n'))
+            return lines;
+
+        var widest = lines.Max(line => line.Width);
+        for (var width = lines.Average(line => line.Width) + BalanceStep; width < widest; width += BalanceStep)
+        {
+            var narrower = Break(face, text, width);
+            if (narrower.Count == lines.Count)
+                return narrower;
+        }
+
+        return lines;
+    }
 
     private static List<Line> Break(Typeface face, string text, float width)
     {
