@@ -5,6 +5,8 @@ public sealed class FloatingTextView
 {
     public const float Seconds = 2;
 
+    private const float OverTheCastle = -150;
+    private const float OverATitle = -346;
     private const string Drifting = "FiveTurnsLeftStart";
 
     private static readonly Rect Band = Rect.Centered(new Vector2(720, 80));
@@ -14,7 +16,7 @@ public sealed class FloatingTextView
 
     public FloatingTextView(Widget layer)
     {
-        floatingTextObj = layer.AddBox("floating text").At(0, -150).Hidden();
+        floatingTextObj = layer.AddBox("floating text").Hidden();
         floatingTextObj.AddSprite(layer.Engine.Assets.Art.Painted(Drifting, Band, PaintBand));
         label = floatingTextObj.AddParagraph("", Lettering.Outlined(29), 470, 72);
         floatingTextObj.Animator.State(Drifting, new Motion(Seconds, t => Pose.Rest
@@ -23,9 +25,11 @@ public sealed class FloatingTextView
             .Faded(MathF.Min(t * 16, (1 - t) * 7))));
     }
 
-    public void Show(string text)
+    /// <param name="isPanelOpen">It then lies on the panel's title, and not on the row that was just pressed.</param>
+    public void Show(string text, bool isPanelOpen)
     {
         label.Text = text;
+        floatingTextObj.At(0, isPanelOpen ? OverATitle : OverTheCastle);
 
         // It must be readable over a reward too.
         floatingTextObj.BringToFront();

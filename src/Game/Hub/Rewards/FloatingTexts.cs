@@ -22,7 +22,7 @@ public sealed class FloatingTexts(SceneObject host, Widget layer) : CastleCompon
     {
         while (floatingTextQueue.Count > 0 && BoardCastle.isActive)
         {
-            view.Show(floatingTextQueue[0]);
+            view.Show(floatingTextQueue[0], Hub.panelCurrentlyOpen is not null);
             yield return Wait.Seconds(FloatingTextView.Seconds);
             floatingTextQueue.RemoveAt(0);
         }

@@ -41,7 +41,7 @@ public sealed class ShopInstPanel(ScrollList list, string tag) : ListCard(list, 
         AddText(Texts[kind.name], Lettering.Heading(22), -30, isForSale ? NarrowText + 30 : width);
         if (kind.HasDescription)
         {
-            AddText(Texts[kind.description], Lettering.Body(isForSale ? 15 : 17), 13, width, height: 58);
+            AddText(Texts[kind.description], Lettering.Body(17), 13, width, height: 58);
             return;
         }
 
