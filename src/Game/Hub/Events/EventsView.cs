@@ -18,7 +18,8 @@ public sealed class EventsView
     {
         texts = screen.panelLayer.Engine.Texts;
         eventButton = screen.AddSideButton("event", "ui/event", "", manager.OpenEventPanel).Hidden();
-        eventPanel = ListCard.AddPanel(screen.panelLayer, "event panel", "", Palette.Orange, manager.Clicking(() => eventPanel!.Hide()));
+        eventPanel = ListCard.AddPanel(
+            screen.panelLayer, "event panel", "", Palette.Orange, manager.Clicking(() => eventPanel!.Hide()));
         tabs = Tab.AddTo(
             eventPanel.Body,
             ("merge tab", texts["event_merge"], manager.Clicking(() => Choose(0))),
