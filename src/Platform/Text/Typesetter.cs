@@ -66,7 +66,7 @@ public sealed class Typesetter(ContentFolder folder)
 
     private Typeface FaceOf(TextStyle style) => (style.IsHeavy ? heavy : regular).Value;
 
-    /// <summary>Breaks a text into as many lines as before but of like widths, so that no word is left alone on the last.</summary>
+    /// <summary>Breaks a text into as many lines as before, of like widths, so that no word is alone on the last.</summary>
     private static List<Line> Balance(Typeface face, string text, List<Line> lines)
     {
         if (lines.Count < 2 || text.Contains('\n'))
