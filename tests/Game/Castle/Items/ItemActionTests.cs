@@ -12,7 +12,7 @@ public sealed class ItemActionTests
         ["Castle_Chest_02"] = board => board.OpenMoveableChest(),
         ["Castle_Chest_Royale"] = board => board.OpenRoyaleChest(),
         ["Basket_Eggs2"] = board => board.OpenMoveableBasket(),
-        ["Castle_Ruins_03"] = board => board.itemToMove!.Damage(5),
+        ["Castle_Ruins_03"] = board => board.itemToMove!.Damage(board.itemToMove.hitPoints),
         ["Prison_Green"] = board => board.OpenMoveableCage(board.itemToMove),
     };
 
@@ -51,7 +51,7 @@ public sealed class ItemActionTests
         game.AwaitResults();
         game.Tap(vase);
 
-        Assert.Equal((3, 2), (ruin.hitPoints, game.Castle.Catalog.Lists.garbageTags.Sum(tag => game.Owns(tag))));
+        Assert.Equal((13, 2), (ruin.hitPoints, game.Castle.Catalog.Lists.garbageTags.Sum(tag => game.Owns(tag))));
         Assert.Equal((0, 1, true), (vase.greyPoints, game.Owns("Essence_Dark_01"), vase.IsSelected));
     }
 
