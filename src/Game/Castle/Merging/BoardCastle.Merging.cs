@@ -112,8 +112,9 @@ public sealed partial class BoardCastle
             return;
         }
 
+        // The tutorial counts on a mage from its eggs, also when a restart lets them be merged before the shopping is done.
         var creature = egg != ItemTags.LuckyEgg ? Catalog.GetNextTag(egg)
-            : Save.tutorialStep == TutorialStep.HatchEggs ? ItemTags.FirstMage
+            : Save.tutorialStep is TutorialStep.BuyEgg or TutorialStep.HatchEggs ? ItemTags.FirstMage
             : Dice.Pick(Catalog.Lists.luckyEggDropTags);
         if (Events.HatchingEvent is { giveExtraCreature: true } current && current.eventEggTag == egg)
         {
