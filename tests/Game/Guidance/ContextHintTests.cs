@@ -58,6 +58,33 @@ public sealed class ContextHintTests
     [Fact]
     public void The_hand_leaves_a_ruin_that_is_gone()
     {
+        var (game, hand) = HandOnRuin();
+        game.Castle.allBoardItems[32, 24]!.Remove();
+        game.Run(0.3f);
+        Assert.False(hand.IsTutorialMove);
+    }
+
+    [Fact]
+    public void The_hand_taps_on_every_third_second_and_rests_between()
+    {
+        var (game, hand) = HandOnRuin();
+        List<double> starts = [];
+        int hiddenFrames = 0;
+        for (bool wasShown = true; starts.Count < 3; game.Step())
+        {
+            bool isShown = hand.Shown is not null;
+            if (isShown && !wasShown)
+                starts.Add(game.Engine.Time);
+            hiddenFrames += isShown || starts.Count == 0 ? 0 : 1;
+            wasShown = isShown;
+        }
+
+        Assert.Equal([3.0, 3.0], starts.Zip(starts.Skip(1), (first, next) => Math.Round(next - first, 2)));
+        Assert.InRange(hiddenFrames, 2 * 25, 2 * 35);
+    }
+
+    private static (HeadlessGame Game, OstrevaHand Hand) HandOnRuin()
+    {
         var game = CastleStages.Hall([new("Castle_Ruins_01", 32, 24)], save =>
         {
             save.roomStates[StoryRoom.Kitchen] = RoomState.Fogged;
@@ -68,10 +95,7 @@ public sealed class ContextHintTests
         game.Castle.AwakeCreatures.Single().Steer(wait: 1);
         game.Castle.AwakeCreatures.Single().ResetTarget();
         game.RunUntil(() => hand.Shown?.Type == HandMoveType.taptap, "the hand");
-
-        game.Castle.allBoardItems[32, 24]!.Remove();
-        game.Run(0.3f);
-        Assert.False(hand.IsTutorialMove);
+        return (game, hand);
     }
 
     private static HintBanner AwaitBanner(HeadlessGame game)

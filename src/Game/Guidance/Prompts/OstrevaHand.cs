@@ -5,13 +5,26 @@ namespace Solvo.Game.Guidance.Prompts;
 /// <summary>Repeats a gesture until it is stopped or its target is gone, and brings the target into view.</summary>
 public sealed class OstrevaHand(SceneObject host, PromptView prompts) : CastleComponent(host)
 {
-    private const float FadeSeconds = 0.25f;
-    private const float SwipeSeconds = 1;
+    /// <summary>A new gesture begins on the first whole second after the last one has faded.</summary>
+    private const float RepeatSeconds = 1;
+
+    private const float SwipeWaitSeconds = 0.5f;
+    private const float TapWaitSeconds = 0.1f;
+    private const float ReleaseSeconds = 0.3f;
+    private const float LingerSeconds = 0.3f;
+    private const int FadeSteps = 25;
+
+    /// <summary>The share of the way that a swipe covers in a second; it slows as it nears the end.</summary>
+    private const float GlideRate = 3;
+
+    /// <summary>How near the end, in units of the castle, a swipe stops.</summary>
+    private const float GlideStop = 2.5f;
 
     private readonly HandView view = new(prompts.layer);
     private Routine? gestures;
     private Gesture? gesture;
     private float progress;
+    private bool isOstrevaHandActive;
 
     public bool IsTutorialMove => gestures is { IsRunning: true };
 
@@ -34,16 +47,17 @@ public sealed class OstrevaHand(SceneObject host, PromptView prompts) : CastleCo
     public void Stop()
     {
         gestures?.Stop();
+        isOstrevaHandActive = false;
         view.holder.Hide();
     }
 
     protected override void LateUpdate()
     {
         // It steps aside for a panel, and for a player who has already picked something up.
-        view.holder.IsShown = IsTutorialMove && gesture!.Target.IsVisible
+        view.holder.IsShown = IsTutorialMove && isOstrevaHandActive && gesture!.Target.IsVisible
             && !Hub.IsUIOpen && BoardCastle.currentState == CastleState.boardAvailable;
         if (view.holder.IsShown)
-            view.holder.ScreenPosition = Vector2.Lerp(From, To, Ease.InOut(progress));
+            view.holder.ScreenPosition = Vector2.Lerp(From, To, progress);
     }
 
     private IEnumerator<Wait> MoveFingerRepeat(Gesture wanted)
@@ -52,7 +66,11 @@ public sealed class OstrevaHand(SceneObject host, PromptView prompts) : CastleCo
         {
             if (IsOutOfSight(wanted))
                 Cinematics.MoveCameraToPosition(wanted.Target.WorldPosition);
+
+            var began = Engine.Time;
             yield return Wait.For(MoveFingerOnce(wanted.Type));
+            var elapsed = (float)(Engine.Time - began);
+            yield return Wait.Seconds(MathF.Ceiling(elapsed / RepeatSeconds) * RepeatSeconds - elapsed);
         }
     }
 
@@ -62,22 +80,35 @@ public sealed class OstrevaHand(SceneObject host, PromptView prompts) : CastleCo
 
     private IEnumerator<Wait> MoveFingerOnce(HandMoveType type)
     {
-        progress = 0;
-        yield return Wait.For(Tween.Over(FadeSeconds, t => view.holder.Alpha = t));
+        (progress, isOstrevaHandActive, view.holder.Alpha) = (0, true, 1);
         if (type == HandMoveType.swipe)
         {
-            yield return Wait.Seconds(0.3f);
-            yield return Wait.For(Tween.Over(SwipeSeconds, t => progress = t));
+            yield return Wait.Seconds(SwipeWaitSeconds);
+            while (RemainingGlide() > GlideStop)
+            {
+                progress += (1 - progress) * Engine.FrameTime * GlideRate;
+                yield return Wait.Frame;
+            }
         }
         else
         {
+            yield return Wait.Seconds(TapWaitSeconds);
             var parameter = type == HandMoveType.tap ? HandView.IsTapOnce : HandView.IsTap;
             view.ostrevaHandBoard.Animator.SetBool(parameter, true);
             yield return Wait.Seconds(HandView.TapSeconds);
             view.ostrevaHandBoard.Animator.SetBool(parameter, false);
+            yield return Wait.Seconds(ReleaseSeconds);
         }
 
-        yield return Wait.Seconds(0.7f);
-        yield return Wait.For(Tween.Over(FadeSeconds, t => view.holder.Alpha = 1 - t));
+        yield return Wait.Seconds(LingerSeconds);
+        for (int step = 0; step < FadeSteps; step++)
+        {
+            view.holder.Alpha = (float)(FadeSteps - step) / FadeSteps;
+            yield return Wait.Frame;
+        }
+
+        isOstrevaHandActive = false;
     }
+
+    private float RemainingGlide() => Vector2.Distance(From, To) * (1 - progress) / BoardCastle.Camera.Magnification;
 }
