@@ -13,6 +13,7 @@ public class LevelContentTests
     [InlineData("goals: 3 red\n. B1+C1 .", "line 4: 'B1+C1' puts things in one cell")]
     [InlineData("goals: 3 reds\n. . .", "line 3: unknown word 'reds'")]
     [InlineData("goals: 3 red\nteach: up 3,0\n. . .", "line 4: 3,0 lies off the board")]
+    [InlineData("goals: 3 red\nbanner: lesson_swap\n. . .", "line 4: 'banner' belongs to a taught move")]
     [InlineData("goals: 3 red\nseconds: 9\n. . .", "exactly one of moves")]
     [InlineData(". . .", "'goals' is missing")]
     public void A_faulty_file_is_refused_with_its_place_and_reason(string text, string message) =>

@@ -12,7 +12,8 @@ public sealed class LevelFile
         ["coin-seconds"] = GameType.CoinsTime,
     };
 
-    private static readonly string[] Keys = [.. Counters.Keys, "colours", "goals", "teach", "banner", "hint", "camera"];
+    private static readonly string[] LessonKeys = ["hint", "banner"];
+    private static readonly string[] Keys = [.. Counters.Keys, "colours", "goals", "teach", .. LessonKeys, "camera"];
 
     private readonly string file;
     private readonly Dictionary<string, Line> settings = [];
@@ -64,7 +65,11 @@ public sealed class LevelFile
             level = level with { XCamOffset = x, YCamOffset = y };
         }
 
-        return settings.TryGetValue("teach", out var teach) ? level with { Tutorial = ReadTutorial(level, teach) } : level;
+        if (settings.TryGetValue("teach", out var teach))
+            return level with { Tutorial = ReadTutorial(level, teach) };
+        if (LessonKeys.FirstOrDefault(settings.ContainsKey) is { } stray)
+            throw Fault(settings[stray], $"'{stray}' belongs to a taught move, but no 'teach' is given");
+        return level;
     }
 
     private IEnumerable<TileTypeClass> ReadRow(Line line, int row)
