@@ -83,6 +83,20 @@ public sealed class ContextHintTests
         Assert.InRange(hiddenFrames, 2 * 25, 2 * 35);
     }
 
+    [Fact]
+    public void The_hand_brings_its_target_back_into_view()
+    {
+        var (game, _) = HandOnRuin();
+        var ruin = game.Castle.allBoardItems[32, 24]!.Host;
+        var view = game.Find<TutorialManager>().View;
+        game.Castle.Camera.Position = ruin.WorldPosition + new Vector2(600, 300);
+        game.Step();
+        Assert.False(view.ClearArea.Contains(ruin.ScreenPosition));
+
+        game.Run(5);
+        Assert.True(view.ClearArea.Contains(ruin.ScreenPosition));
+    }
+
     private static (HeadlessGame Game, OstrevaHand Hand) HandOnRuin()
     {
         var game = CastleStages.Hall([new("Castle_Ruins_01", 32, 24)], save =>

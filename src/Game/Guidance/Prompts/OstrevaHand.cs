@@ -36,6 +36,10 @@ public sealed class OstrevaHand(SceneObject host, PromptView prompts) : CastleCo
 
     public Vector2 To => gesture!.End is { } end ? BoardCastle.Camera.WorldToScreen(end) : From;
 
+    /// <summary>It steps aside for a panel, and for a player who has already picked something up.</summary>
+    private bool MayShow => IsTutorialMove && gesture!.Target.IsVisible
+        && !Hub.IsUIOpen && BoardCastle.currentState == CastleState.boardAvailable;
+
     public void Show(Gesture wanted)
     {
         Stop();
@@ -53,9 +57,7 @@ public sealed class OstrevaHand(SceneObject host, PromptView prompts) : CastleCo
 
     protected override void LateUpdate()
     {
-        // It steps aside for a panel, and for a player who has already picked something up.
-        view.holder.IsShown = IsTutorialMove && isOstrevaHandActive && gesture!.Target.IsVisible
-            && !Hub.IsUIOpen && BoardCastle.currentState == CastleState.boardAvailable;
+        view.holder.IsShown = isOstrevaHandActive && MayShow;
         if (view.holder.IsShown)
             view.holder.ScreenPosition = Vector2.Lerp(From, To, progress);
     }
@@ -75,7 +77,7 @@ public sealed class OstrevaHand(SceneObject host, PromptView prompts) : CastleCo
     }
 
     private bool IsOutOfSight(Gesture wanted) =>
-        wanted.Target.Root is Space && view.holder.IsVisible && !Cinematics.IsCameraMoving && !Input.IsHeld
+        wanted.Target.Root is Space && prompts.layer.IsVisible && MayShow && !Cinematics.IsCameraMoving && !Input.IsHeld
         && !(prompts.ClearArea.Contains(From) && prompts.ClearArea.Contains(To));
 
     private IEnumerator<Wait> MoveFingerOnce(HandMoveType type)
