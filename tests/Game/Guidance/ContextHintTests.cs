@@ -84,6 +84,20 @@ public sealed class ContextHintTests
     }
 
     [Fact]
+    public void A_hand_that_is_stopped_fades_where_it_stands()
+    {
+        var (game, hand) = HandOnRuin();
+        bool IsSeen() => game.Visible<SceneObject>().Any(thing => thing.Name == "hand");
+        hand.Stop();
+        game.Step(20);
+        Assert.True(IsSeen());
+        Assert.Null(hand.Shown);
+
+        game.Step(10);
+        Assert.False(IsSeen());
+    }
+
+    [Fact]
     public void The_hand_brings_its_target_back_into_view()
     {
         var (game, _) = HandOnRuin();

@@ -22,6 +22,7 @@ public sealed class OstrevaHand(SceneObject host, PromptView prompts) : CastleCo
 
     private readonly HandView view = new(prompts.layer);
     private Routine? gestures;
+    private Routine? leaving;
     private Gesture? gesture;
     private float progress;
     private bool isOstrevaHandActive;
@@ -29,7 +30,7 @@ public sealed class OstrevaHand(SceneObject host, PromptView prompts) : CastleCo
     public bool IsTutorialMove => gestures is { IsRunning: true };
 
     /// <summary>The gesture that is on the screen.</summary>
-    public Gesture? Shown => view.holder.IsVisible ? gesture : null;
+    public Gesture? Shown => IsTutorialMove && view.holder.IsVisible ? gesture : null;
 
     /// <summary>Where on the screen the gesture begins.</summary>
     public Vector2 From => gesture!.Target.ScreenPosition - new Vector2(0, gesture.Height * BoardCastle.Camera.Magnification);
@@ -42,24 +43,41 @@ public sealed class OstrevaHand(SceneObject host, PromptView prompts) : CastleCo
 
     public void Show(Gesture wanted)
     {
-        Stop();
+        Halt();
         gesture = wanted;
         view.Carry(wanted.Cargo);
         gestures = StartRoutine(MoveFingerRepeat(wanted));
     }
 
+    /// <summary>Ends the gesture. A hand that is on the screen fades where it stands.</summary>
     public void Stop()
     {
-        gestures?.Stop();
-        isOstrevaHandActive = false;
-        view.holder.Hide();
+        bool isSeen = isOstrevaHandActive && view.holder.IsShown;
+        var alpha = view.holder.Alpha;
+        Halt();
+        if (isSeen)
+            leaving = StartRoutine(FadeOut(alpha));
     }
 
     protected override void LateUpdate()
     {
+        if (leaving is { IsRunning: true })
+        {
+            view.holder.IsShown = !Hub.IsUIOpen;
+            return;
+        }
+
         view.holder.IsShown = isOstrevaHandActive && MayShow;
         if (view.holder.IsShown)
             view.holder.ScreenPosition = Vector2.Lerp(From, To, progress);
+    }
+
+    private void Halt()
+    {
+        gestures?.Stop();
+        leaving?.Stop();
+        isOstrevaHandActive = false;
+        view.holder.Hide();
     }
 
     private IEnumerator<Wait> MoveFingerRepeat(Gesture wanted)
@@ -103,13 +121,19 @@ public sealed class OstrevaHand(SceneObject host, PromptView prompts) : CastleCo
         }
 
         yield return Wait.Seconds(LingerSeconds);
+        yield return Wait.For(FadeOut(1));
+        isOstrevaHandActive = false;
+    }
+
+    private IEnumerator<Wait> FadeOut(float alpha)
+    {
         for (int step = 0; step < FadeSteps; step++)
         {
-            view.holder.Alpha = (float)(FadeSteps - step) / FadeSteps;
+            view.holder.Alpha = alpha * (FadeSteps - step) / FadeSteps;
             yield return Wait.Frame;
         }
 
-        isOstrevaHandActive = false;
+        view.holder.Alpha = 0;
     }
 
     private float RemainingGlide() => Vector2.Distance(From, To) * (1 - progress) / BoardCastle.Camera.Magnification;
