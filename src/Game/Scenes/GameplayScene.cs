@@ -26,8 +26,10 @@ public static class GameplayScene
         var world = stage.Find<SolvoGame>().Content.World;
         int wanted = stage.Engine.Preferences.GetInt(PreferenceKeys.CurrentLevel, World.FirstStoryLevel);
         int number = world.Choose(wanted);
-        if (number != wanted)
+        if (number != wanted && wanted >= world.Levels.Count && (wanted - number) % World.StepBack == 0)
             stage.Engine.Log.LogInformation("Level was over maximum, decreased by 200 x something");
+        else if (number != wanted)
+            stage.Engine.Log.LogInformation("Level {Wanted} has no file, so level {Number} is played", wanted, number);
         Build(stage, number, world.Levels[number]!, World.ShownNumber(wanted));
     }
 
