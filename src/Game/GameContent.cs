@@ -2,6 +2,7 @@ using Solvo.Game.Castle;
 using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Layout;
+using Solvo.Game.Guidance.Cinematics;
 using Solvo.Game.Guidance.Stories;
 using Solvo.Game.Hub.Events;
 using Solvo.Game.Hub.Purchases;
@@ -48,6 +49,8 @@ public sealed class GameContent(ContentFolder folder)
 
     // The story
     public Story CastleStory => field ??= Story.Load(folder, Story.CastleFile);
+
+    public Cutscenes Cutscenes => field ??= Cutscenes.Load(folder);
 
 
     /// <summary>Reads every definition above, and gives all that is wrong with them at once.</summary>

@@ -1,4 +1,5 @@
 using Solvo.Game;
+using Solvo.Game.Castle.Characters;
 using Solvo.Game.Castle.Layout;
 using Solvo.Game.Castle.Rooms;
 using Solvo.Game.Data.Saves;
@@ -8,8 +9,8 @@ namespace Solvo.Playtest.Checks;
 /// <summary>The tutorial names tiles and rooms outright, and the castle must have there what it expects.</summary>
 public static class FixedTileChecks
 {
-    private static readonly (int, int)[] WalkedTiles =
-        [(30, 21), (31, 15), (33, 17), (34, 13), (34, 31), (35, 33), (36, 32), (40, 33)];
+    /// <summary>Besides the cutscenes' own: where the first swipe ends, and the homes of the wizard and the witch.</summary>
+    private static readonly (int, int)[] WalkedTiles = [(30, 21), NPCInCastle.WizardHome, NPCInCastle.WitchHome];
 
     private static readonly (int, int)[] GeneratorTiles = [(33, 32), (33, 35), (31, 32), (31, 35)];
 
@@ -22,19 +23,25 @@ public static class FixedTileChecks
 
         var items = tables.loadLayoutMoveables.dataLayoutMoveables.Where(item => (uint)item.roomID < rooms.Length).ToList();
         var cages = items.Where(item => item.tag.StartsWith("Prison_", StringComparison.Ordinal)).ToList();
+        var scenes = content.Cutscenes;
+        var bare = WalkedTiles.Concat(scenes.FloorTiles().Select(tile => (tile.Column, tile.Row))).Distinct()
+            .Where(tile => !rooms.Any(room => room.Tiles.Contains(tile))).ToList();
+        var idle = GeneratorTiles.Concat(scenes.Furniture.Generators.Select(tile => (tile.Column, tile.Row))).Distinct()
+            .Where(tile => !rooms.Any(room => Has(room, ClickableObjectType.furnitureGenerator, tile))).ToList();
+        var (crystal, vault) = ((scenes.Crystal.Tile.Column, scenes.Crystal.Tile.Row), scenes.Cage.VaultDoor);
         var first = TagAt((33, 23));
         (bool Holds, string Rule)[] rules =
         [
-            (WalkedTiles.All(tile => rooms.Any(room => room.Tiles.Contains(tile))), "floor wherever its figures walk"),
+            (bare.Count == 0, $"floor at {string.Join(", ", bare)}, where its figures walk"),
             (first is not null && TagAt((30, 21)) == first && (TagAt((30, 22)) == first || TagAt((31, 21)) == first),
                 "the item at (33, 23) to merge on (30, 21)"),
-            (GeneratorTiles.All(tile => rooms.Any(room => Has(room, ClickableObjectType.furnitureGenerator, tile))),
-                "its four furniture generators"),
-            (rooms[45].Layout.roomState == RoomState.Fogged && Has(rooms[45], ClickableObjectType.roomCrystal, (32, 14)),
-                "room 45 fogged, with its crystal at (32, 14)"),
+            (idle.Count == 0, $"a furniture generator at {string.Join(", ", idle)}"),
+            (rooms[45].Layout.roomState == RoomState.Fogged && Has(rooms[45], ClickableObjectType.roomCrystal, crystal),
+                $"room 45 fogged, with its crystal at {crystal}"),
             (rooms[4].Layout is { keysRequired: 1, doorCastleLayout: [{ connectedRoom: 45 }] }, "room 4 one key behind room 45"),
             (rooms[1].Layout is { keysRequired: 1, doorCastleLayout: [var door] }
-                && rooms[1].PlaceOf(door) == new WallPlace(41, 33, TileSide.LeftDown), "room 1's door at (41, 33), for one key"),
+                && rooms[1].PlaceOf(door) == new WallPlace(vault.Column, vault.Row, TileSide.LeftDown),
+                $"room 1's door at {(vault.Column, vault.Row)}, for one key"),
             (cages.Any(cage => cage is { tag: "Prison_Yellow", roomID: 45 }), "the yellow cage in room 45"),
             (cages.Any(cage => cage is { tag: "Prison_Green", roomID: 5 }), "the dragon's cage in room 5"),
             (cages.Any(cage => cage is { tag: "Prison_Brown", roomID: 7, greyPoints: > 0 }), "a grey brown cage in room 7"),
