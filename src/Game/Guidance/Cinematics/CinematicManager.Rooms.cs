@@ -8,7 +8,8 @@ namespace Solvo.Game.Guidance.Cinematics;
 // The scenes that play as the castle grows: when a cage is opened, and when a door is.
 public sealed partial class CinematicManager
 {
-    private const int FirstAfterDoorDialog = 100;
+    /// <summary>The dialog after a room's door has this number plus the room's.</summary>
+    public const int FirstAfterDoorDialog = 100;
 
     /// <summary>A cage scene is waiting for its creature, which the board then puts in <see cref="prisoner"/>.</summary>
     public bool prisonCutScene;

@@ -17,6 +17,9 @@ public sealed partial class CinematicManager
     private const int FurnitureDialog = 4;
     private const int DoorDialog = 49;
 
+    public static IReadOnlyList<int> TutorialDialogs { get; } =
+        [ArrivalDialog, CurseDialog, MergeDialog, CrystalDialog, FurnitureDialog, DoorDialog];
+
     private HintBanner Banner => Tutorial.View.tutorialHintPanelBottom;
 
     public IEnumerator<Wait> ShowBalloonTutorial()
