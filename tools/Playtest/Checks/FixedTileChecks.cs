@@ -22,7 +22,7 @@ public static class FixedTileChecks
             return ["castle layout: the tutorial needs rooms 0 to 45"];
 
         var items = tables.loadLayoutMoveables.dataLayoutMoveables.Where(item => (uint)item.roomID < rooms.Length).ToList();
-        var cages = items.Where(item => item.tag.StartsWith("Prison_", StringComparison.Ordinal)).ToList();
+        var cages = items.Where(item => content.IsCage(item.tag)).ToList();
         var scenes = content.Cutscenes;
         var bare = WalkedTiles.Concat(scenes.FloorTiles().Select(tile => (tile.Column, tile.Row))).Distinct()
             .Where(tile => !rooms.Any(room => room.Tiles.Contains(tile))).ToList();

@@ -19,7 +19,7 @@ public static class StoryChecks
     {
         var story = content.CastleStory;
         var cageRooms = content.Tables().loadLayoutMoveables.dataLayoutMoveables
-            .Where(item => item.tag.StartsWith("Prison_", StringComparison.Ordinal) && item.tag != ItemTags.FirstCage)
+            .Where(item => content.IsCage(item.tag) && item.tag != ItemTags.FirstCage)
             .Select(cage => cage.roomID);
         int[] needed = [.. CinematicManager.TutorialDialogs, .. cageRooms];
 
