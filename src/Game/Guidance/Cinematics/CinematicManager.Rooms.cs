@@ -78,7 +78,7 @@ public sealed partial class CinematicManager
         prisonCutScene = false;
 
         var freed = prisoner!.creatureInCastle!;
-        freed.Steer(wait: 10);
+        Steer(freed, Scenes.OnStage);
         yield return Walk(freed, tile + scene.FreedWalk);
         yield return Wait.Seconds(Scenes.Beat);
         yield return Dialog(room);
@@ -87,7 +87,7 @@ public sealed partial class CinematicManager
         if (room == StoryRoom.Kitchen && Save.roomStates[StoryRoom.Vault] < RoomState.Reachable)
             yield return Wait.For(OpenTheVault(freed));
         else
-            freed.Steer(work: 3, workFurniture: 8, roam: 3, wait: 3);
+            Steer(freed, scene.FreedWill);
     }
 
     private IEnumerator<Wait> OpenTheVault(CreatureInCastle dragon)
@@ -105,7 +105,7 @@ public sealed partial class CinematicManager
         }
 
         yield return Wait.Seconds(scene.DoorOpening);
-        dragon.Steer(workFurniture: 8);
+        Steer(dragon, scene.DragonWill);
         StopCamera();
     }
 
@@ -130,6 +130,9 @@ public sealed partial class CinematicManager
         yield return Wait.Until(() => CutsceneFinished && !CinematicStripes.IsShown && Hub.isActive);
         Hub.RateMe();
     }
+
+    private static void Steer(CreatureInCastle creature, Will will) =>
+        creature.Steer(will.Work, will.WorkFurniture, will.Roam, will.Wait);
 
     private static WizardAndWitch Around(Spot tile, WizardAndWitch steps) => new(tile + steps.Wizard, tile + steps.Witch);
 

@@ -53,7 +53,7 @@ public sealed partial class CinematicManager
         yield return Wait.For(Tutorial.AwaitFirstCreature());
         BoardCastle.creatureHouse.WakeUpAllCreatures();
         var mage = Tutorial.FirstCreature.creatureInCastle!;
-        mage.Steer(wait: 10);
+        Steer(mage, Scenes.OnStage);
         yield return Wait.For(Perform(MeetTheMage(mage)));
 
         var (scene, generators) = (Scenes.Furniture, Scenes.Furniture.Generators);
@@ -71,7 +71,7 @@ public sealed partial class CinematicManager
         CameraFollowObject(mage.Host);
         ZoomCamera(scene.WorkZoom);
         Banner.Show("hint_menu_025");
-        mage.Steer(workFurniture: 10);
+        Steer(mage, scene.AtWork);
         yield return Wait.Until(() => !mage.HasBox);
         yield return Wait.Seconds(scene.Unloading);
 

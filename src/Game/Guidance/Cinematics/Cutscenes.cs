@@ -14,6 +14,7 @@ public sealed record Cutscenes(
     float Teleport,
     float SkyFade,
     Spot DidezazHides,
+    Will OnStage,
     BalloonScene Balloon,
     CrystalScene Crystal,
     FurnitureScene Furniture,
@@ -47,6 +48,9 @@ public sealed record Cutscenes(
 public sealed record CameraPace(
     float GlideSpeed, float LongestGlide, float MoveSeconds, float CatchUp, float ShakeReach, float StompStep, int Passes);
 
+/// <summary>How much a creature likes to work, carry, stroll and wait.</summary>
+public sealed record Will(float Work = 0, float WorkFurniture = 0, float Roam = 0, float Wait = 0);
+
 /// <summary>Where the wizard and the witch go.</summary>
 public sealed record WizardAndWitch(Spot Wizard, Spot Witch);
 
@@ -75,7 +79,8 @@ public sealed record FurnitureScene(
     Spot Bench,
     IReadOnlyList<Spot> Generators,
     float WorkZoom,
-    float Unloading);
+    float Unloading,
+    Will AtWork);
 
 public sealed record DoorScene(float Delay, Spot View, WizardAndWitch Speakers, float BeforeLine);
 
@@ -89,7 +94,9 @@ public sealed record CageScene(
     Spot VaultDoor,
     Spot ToTheVault,
     float DoorOpening,
-    float LookAtTheVault);
+    float LookAtTheVault,
+    Will FreedWill,
+    Will DragonWill);
 
 /// <param name="ViewOffset">World units from the crystal.</param>
 /// <param name="Speakers">Steps from the crystal.</param>
