@@ -34,7 +34,7 @@ public static class CheckVerb
             throw new PlaytestFault("the content has faults");
     });
 
-    public static List<string> FaultsOf(GameContent content) => [.. Checks.SelectMany(check => Run(check, content)).Distinct()];
+    private static List<string> FaultsOf(GameContent content) => [.. Checks.SelectMany(check => Run(check, content)).Distinct()];
 
     private static List<string> Run(Func<GameContent, IEnumerable<string>> check, GameContent content)
     {
