@@ -49,6 +49,7 @@ public sealed class CutsceneTests
     [InlineData("\"onStage\": { \"wait\": 10 }", "\"onStage\": { \"wiat\": 10 }", "wiat")]
     [InlineData("\"catchUp\": 0.15", "\"catchUp\": 0", "camera: a glide, a move and a follow must make headway")]
     [InlineData("[[33, 32], [33, 35]]", "[]", "furniture: the mage needs a generator")]
+    [InlineData("\"workZoom\": 450", "\"workZoom\": 0", "a zoom must be above 0")]
     public void A_cutscene_file_that_is_mistyped_stops_the_start_with_its_place(string shipped, string mistyped, string fault)
     {
         var text = File.ReadAllText(ContentFolder.Shipped.FullPath(Cutscenes.FileName));

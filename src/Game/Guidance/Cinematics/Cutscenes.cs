@@ -29,6 +29,13 @@ public sealed record Cutscenes(
         var scenes = content.ReadJson(FileName, CutsceneJson.Default.Cutscenes);
         if (scenes.Camera is not { GlideSpeed: > 0, LongestGlide: > 0, MoveSeconds: > 0, CatchUp: > 0 and <= 1 })
             throw new ContentException(FileName, "camera", "a glide, a move and a follow must make headway");
+        float[] zooms =
+        [
+            scenes.CloseUp, scenes.LessonZoom, scenes.Balloon.Zoom, scenes.Balloon.CourtZoom, scenes.Crystal.Zoom,
+            scenes.Furniture.WorkshopZoom, scenes.Furniture.WorkZoom,
+        ];
+        if (zooms.Any(zoom => zoom <= 0))
+            throw new ContentException(FileName, null, "a zoom must be above 0");
         if (scenes.Furniture.Generators.Count == 0)
             throw new ContentException(FileName, "furniture", "the mage needs a generator");
         return scenes;
