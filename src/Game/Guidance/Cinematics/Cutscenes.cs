@@ -61,6 +61,7 @@ public sealed record Will(float Work = 0, float WorkFurniture = 0, float Roam = 
 /// <summary>Where the wizard and the witch go.</summary>
 public sealed record WizardAndWitch(Spot Wizard, Spot Witch);
 
+/// <summary>The first lesson: the arrival by balloon, the curse, and the way to the first chair.</summary>
 public sealed record BalloonScene(
     float Zoom,
     Spot Landing,
@@ -75,8 +76,10 @@ public sealed record BalloonScene(
     float Flight,
     Spot Chair);
 
+/// <summary>The lesson of the first crystal.</summary>
 public sealed record CrystalScene(Spot Tile, float Zoom, WizardAndWitch Speakers);
 
+/// <summary>The lesson in which the first mage works at the generators.</summary>
 public sealed record FurnitureScene(
     Spot MageView,
     WizardAndWitch Speakers,
@@ -89,8 +92,10 @@ public sealed record FurnitureScene(
     float Unloading,
     Will AtWork);
 
+/// <summary>The lesson at the first door, which leads to the first level.</summary>
 public sealed record DoorScene(float Delay, Spot View, WizardAndWitch Speakers, float BeforeLine);
 
+/// <summary>A cage opened in a room with a dialog, and in the kitchen the dragon's way to the vault.</summary>
 /// <param name="Speakers">Steps from the cage.</param>
 /// <param name="FreedWalk">A step from the cage.</param>
 /// <param name="ToTheVault">A step from the vault's door.</param>
@@ -105,6 +110,7 @@ public sealed record CageScene(
     Will FreedWill,
     Will DragonWill);
 
+/// <summary>A look round a room whose door has just opened.</summary>
 /// <param name="ViewOffset">World units from the crystal.</param>
 /// <param name="Speakers">Steps from the crystal.</param>
 /// <param name="Didezaz">A step from the crystal.</param>
