@@ -2,6 +2,7 @@ using Solvo.Game.Castle;
 using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Layout;
+using Solvo.Game.Guidance.Cinematics;
 using Solvo.Game.Guidance.Stories;
 using Solvo.Game.Hub.Events;
 using Solvo.Game.Hub.Purchases;
@@ -27,7 +28,6 @@ public sealed class GameContent(ContentFolder folder)
 
     public CastleTuning CastleTuning => field ??= CastleTuning.Load(folder);
 
-
     public CreatureTuning Creatures => field ??= CreatureTuning.Load(folder);
 
     // The levels
@@ -39,16 +39,20 @@ public sealed class GameContent(ContentFolder folder)
     public Story LevelStory => field ??= Story.Load(folder, Story.LevelsFile);
 
     // The hub
-    public TimerTuning Timers { get => field ??= TimerTuning.Load(folder); init; }
-    public ProductList Products => field ??= ProductList.Load(folder);
-    public IReadOnlyList<BonusCode> BonusCodes { get => field ??= BonusCode.LoadAll(folder); init; }
 
+    public TimerTuning Timers { get => field ??= TimerTuning.Load(folder); init; }
+
+    public ProductList Products => field ??= ProductList.Load(folder);
+
+    public IReadOnlyList<BonusCode> BonusCodes { get => field ??= BonusCode.LoadAll(folder); init; }
 
     public IReadOnlyList<EventData> Events => field ??= EventData.LoadCalendar(folder);
 
     // The story
+
     public Story CastleStory => field ??= Story.Load(folder, Story.CastleFile);
 
+    public Cutscenes Cutscenes => field ??= Cutscenes.Load(folder);
 
     /// <summary>Reads every definition above, and gives all that is wrong with them at once.</summary>
     public IReadOnlyList<ContentException> LoadAll()

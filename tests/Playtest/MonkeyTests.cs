@@ -18,6 +18,11 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void Random_play_on_random_boards_never_throws_hangs_or_spoils_the_board() =>
+        Assert.InRange(
+            Enumerable.Range(1, 60).AsParallel().Sum(seed => LevelMonkey.Maul(new Setup(seed), actions: 60)), 1500, 3600);
+
+    [Fact]
     public void The_invariants_notice_a_tile_that_is_wrongly_free()
     {
         var game = CastleStages.Hall([new("Castle_Sofa_01", 31, 24)]);

@@ -9,14 +9,10 @@ using Solvo.Playtest.Shots;
 RootCommand playtest = new("Plays Solvo without a window.")
 {
     CheckVerb.Create(),
-
     LevelsVerb.Create(),
-
     JourneyVerb.Create(),
     MonkeyVerb.Create(),
-
     ShotsVerb.Create(),
-
     BenchVerb.Create(),
 };
 return playtest.Parse(args).Invoke();

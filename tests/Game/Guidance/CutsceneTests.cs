@@ -41,6 +41,28 @@ public sealed class CutsceneTests
         Assert.Equal(game.Castle.castleRoomLayout[StoryRoom.GuestWing].keysRequired + 1, game.Save.levelKeys);
     }
 
+    [Theory]
+    [InlineData("\"landing\": [35, 32]", "\"landing\": [35.5, 32]", "{line}: A tile is written [column, row]")]
+    [InlineData("\"landing\": [35, 32]", "\"landing\": [35]", "{line}: A place is written [x, y]")]
+    [InlineData("\"beat\": 0.5,", "", "beat")]
+    [InlineData("\"beat\": 0.5,", "\"beat\": 0.5, \"pause\": 1,", "pause")]
+    [InlineData("\"onStage\": { \"wait\": 10 }", "\"onStage\": { \"wiat\": 10 }", "wiat")]
+    [InlineData("\"catchUp\": 0.15", "\"catchUp\": 0", "camera: a glide, a move and a follow must make headway")]
+    [InlineData("[[33, 32], [33, 35]]", "[]", "furniture: the mage needs a generator")]
+    [InlineData("\"workZoom\": 450", "\"workZoom\": 0", "a zoom must be above 0")]
+    public void A_cutscene_file_that_is_mistyped_stops_the_start_with_its_place(string shipped, string mistyped, string fault)
+    {
+        var text = File.ReadAllText(ContentFolder.Shipped.FullPath(Cutscenes.FileName));
+        Assert.Contains(shipped, text);
+        using var scratch = new ScratchFolder();
+        scratch.Put(Cutscenes.FileName, text.Replace(shipped, mistyped, StringComparison.Ordinal));
+
+        var error = Assert.Throws<ContentException>(() => Cutscenes.Load(new ContentFolder(scratch.Root)));
+        var line = text[..text.IndexOf(shipped, StringComparison.Ordinal)].Count(letter => letter == '\n') + 1;
+        Assert.StartsWith(Cutscenes.FileName, error.Message);
+        Assert.Contains(fault.Replace("{line}", $"line {line}", StringComparison.Ordinal), error.Message);
+    }
+
     private static HeadlessGame AtTheDragonsCage() => Stages.AfterTutorial().WithSave(save =>
     {
         (save.roomStates[StoryRoom.Kitchen], save.roomStates[StoryRoom.GuestWing]) = (RoomState.Open, RoomState.Reachable);

@@ -1,4 +1,6 @@
 using Solvo.Game.Data.Saves;
+using Solvo.Game.Hub.Roster;
+using Solvo.Game.Look;
 using Solvo.Playtest.Castle;
 
 namespace Solvo.Tests.Game.Hub;
@@ -27,6 +29,24 @@ public sealed class CreaturePanelTests
         game.Save.tutorialStep = TutorialStep.WakeCreatures;
         game.Step();
         Assert.True(game.Shows("FREE"));
+    }
+
+    [Theory]
+    [InlineData("Elf_01", 2, null, false, false)]
+    [InlineData("Elf_01", 4, 3, true, false)]
+    [InlineData("Elf_01", 5, 5, false, true)]
+    [InlineData("Elf_04", 3, null, true, false)]
+    public void Equal_creatures_are_offered_a_merge_and_badge_the_hubs_button(
+        string tag, int count, int? offered, bool isYellow, bool isRed)
+    {
+        var game = OpenOnSleepers(0, [.. Enumerable.Repeat(tag, count)]);
+        var view = game.Find<CreaturePanelManager>().View;
+
+        var merge = game.FindButton("merge");
+        Assert.Equal(offered is null, merge is null);
+        if (offered is not null)
+            Assert.EndsWith($"{offered}!", Texts.Plain(merge!.Caption.Text), StringComparison.Ordinal);
+        Assert.Equal((isYellow, isRed), (view.creatureButtonBadgeYellow.IsShown, view.creatureButtonBadgeRed.IsShown));
     }
 
     private static HeadlessGame OpenOnSleepers(int gems, params string[] roster)

@@ -82,9 +82,4 @@ public class LevelContentTests
             Assert.Contains(Earned(), promised);
         }
     }
-
-    [Fact]
-    public void Random_play_on_random_boards_never_throws_hangs_or_spoils_the_board() =>
-        Assert.InRange(
-            Enumerable.Range(1, 60).AsParallel().Sum(seed => LevelMonkey.Maul(new Setup(seed), actions: 60)), 1500, 3600);
 }

@@ -1,7 +1,6 @@
 using Solvo.Game.Castle;
 using Solvo.Game.Castle.Items;
 using Solvo.Game.Castle.Layout;
-using Solvo.Game.Data.Saves;
 using Solvo.Game.Scenes;
 
 namespace Solvo.Playtest.Castle;
@@ -47,15 +46,5 @@ public static class CastleHand
             .Concat(game.Castle.creatures.Select(creature => creature.creatureTag))
             .CountBy(tag => tag)
             .ToDictionary();
-
-        /// <summary>Quits, edits the save on the disk, and launches again as far as the title screen.</summary>
-        public HeadlessGame WithSave(Action<SaveData> edit)
-        {
-            game.Engine.Quit();
-            edit(game.Save);
-            new SaveFile(game.Folder, game.Outside).Write(game.Save);
-            game.Crash();
-            return game;
-        }
     }
 }

@@ -1,7 +1,5 @@
 using System.CommandLine;
-using Microsoft.Extensions.Logging.Abstractions;
 using Solvo.Game;
-using Solvo.Game.Data.Tables;
 
 namespace Solvo.Playtest.Checks;
 
@@ -36,13 +34,7 @@ public static class CheckVerb
             throw new PlaytestFault("the content has faults");
     });
 
-    public static List<string> FaultsOf(GameContent content) => [.. Checks.SelectMany(check => Run(check, content)).Distinct()];
-
-    /// <summary>The data tables, for checks that read them.</summary>
-    public static DataTables Tables(this GameContent content) => new(content.Assets.Folder, NullLogger.Instance);
-
-    /// <summary>The room is opened only by a purchase.</summary>
-    public static bool IsPaid(this GameContent content, int room) => content.Products.Any(product => product.Room == room);
+    private static List<string> FaultsOf(GameContent content) => [.. Checks.SelectMany(check => Run(check, content)).Distinct()];
 
     private static List<string> Run(Func<GameContent, IEnumerable<string>> check, GameContent content)
     {

@@ -3,6 +3,7 @@ using Solvo.Game.Castle.Layout;
 using Solvo.Game.Castle.Rooms;
 using Solvo.Game.Data.Saves;
 using Solvo.Game.Data.Tables;
+using Solvo.Game.Guidance;
 using Solvo.Playtest.Castle;
 
 namespace Solvo.Playtest.Checks;
@@ -10,16 +11,11 @@ namespace Solvo.Playtest.Checks;
 /// <summary>The castle holds together: nothing overlaps, every free room can be reached, and every part has a picture.</summary>
 public static class LayoutChecks
 {
-    private const int GoldVault = 1;
-    private const int DragonsRoom = 5;
-
-    private static readonly int[] PaidRooms = [33, 34, 35];
-
     public static IEnumerable<string> All(GameContent content)
     {
         var tables = content.Tables();
         var rooms = RoomPlan.AllOf(content.Castle, tables.loadLayoutRooms.dataLayoutRooms);
-        List<string> faults = [.. Rectangles(content.Castle, rooms), .. Doors(rooms), .. Pictures(content, rooms)];
+        List<string> faults = [.. Rectangles(content.Castle, rooms), .. Doors(content, rooms), .. Pictures(content, rooms)];
         faults.AddRange(Overlaps(tables, rooms));
 
         // Only a sound castle can be built and exported.
@@ -42,20 +38,22 @@ public static class LayoutChecks
         }
     }
 
-    private static IEnumerable<string> Doors(RoomPlan[] rooms)
+    private static IEnumerable<string> Doors(GameContent content, RoomPlan[] rooms)
     {
         // A room that starts open never becomes open, so it makes no other reachable.
         var opened = rooms.Where(room => room.Layout.roomState == RoomState.Fogged).Select(room => room.Number).ToHashSet();
         for (var pass = 0; pass < rooms.Length; pass++)
         {
             opened.UnionWith([.. rooms.Where(IsEntered).Select(room => room.Number)]);
-            if (opened.Contains(DragonsRoom))
-                opened.Add(GoldVault);
+
+            // The dragon freed in the kitchen brings the vault's key.
+            if (opened.Contains(StoryRoom.Kitchen))
+                opened.Add(StoryRoom.Vault);
         }
 
         foreach (var room in rooms.Where(room => room.Layout.roomState < RoomState.Open))
         {
-            var (number, layout, isPaid) = (room.Number, room.Layout, PaidRooms.Contains(room.Number));
+            var (number, layout, isPaid) = (room.Number, room.Layout, content.IsPaid(room.Number));
             if (opened.Contains(number) == isPaid)
                 yield return isPaid ? $"paid room {number} can be opened for nothing" : $"room {number} cannot be reached";
             if (isPaid && (layout.keysRequired, layout.scoreRequired) != (0, 0))

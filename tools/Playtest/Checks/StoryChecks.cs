@@ -1,6 +1,7 @@
 using Solvo.Game;
 using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Layout;
+using Solvo.Game.Guidance.Cinematics;
 using Solvo.Game.Guidance.Stories;
 
 namespace Solvo.Playtest.Checks;
@@ -8,11 +9,8 @@ namespace Solvo.Playtest.Checks;
 /// <summary>Every scene of the castle has its dialog, and every dialog its scene and its words.</summary>
 public static class StoryChecks
 {
-    private const int AfterDoor = 100;
     private const int LongestLine = 120;
     private const string TermPrefix = "story_";
-
-    private static readonly int[] TutorialDialogs = [0, 1, 2, 3, 4, 49];
 
     public static IEnumerable<string> All(GameContent content) =>
         Scenes(content).Concat(Words(content)).Select(fault => $"{Story.CastleFile}: {fault}");
@@ -21,13 +19,13 @@ public static class StoryChecks
     {
         var story = content.CastleStory;
         var cageRooms = content.Tables().loadLayoutMoveables.dataLayoutMoveables
-            .Where(item => item.tag.StartsWith("Prison_", StringComparison.Ordinal) && item.tag != ItemTags.FirstCage)
+            .Where(item => content.IsCage(item.tag) && item.tag != ItemTags.FirstCage)
             .Select(cage => cage.roomID);
-        int[] needed = [.. TutorialDialogs, .. cageRooms];
+        int[] needed = [.. CinematicManager.TutorialDialogs, .. cageRooms];
 
         foreach (int number in needed.Where(number => story[number] is not { Lines.Count: > 0 }))
             yield return $"dialog {number} is missing, and the tutorial or a cage needs it";
-        foreach (int number in story.Dialogs.Keys.Except(needed).Where(number => !HasCrystal(number - AfterDoor)))
+        foreach (int number in story.Dialogs.Keys.Except(needed).Where(number => !HasCrystal(number - CinematicManager.FirstAfterDoorDialog)))
             yield return $"dialog {number} is never shown: it belongs to no cage and to no room with a crystal";
 
         bool HasCrystal(int room) => content.Castle.castleRoomLayout.ElementAtOrDefault(room) is { } layout

@@ -3,10 +3,6 @@ namespace Solvo.Playtest.Harness;
 /// <summary>Stands in for the log, the browser and the system's notifications, and remembers what reached them.</summary>
 public sealed class Outside : ILogger, IBrowser, INotifier, IAnalytics
 {
-    private const int LinesKept = 200;
-
-    public Queue<string> RecentLog { get; } = new();
-
     /// <summary>Errors logged and not yet reported. A test that provokes one takes it out.</summary>
     public List<string> Errors { get; } = [];
 
@@ -25,12 +21,8 @@ public sealed class Outside : ILogger, IBrowser, INotifier, IAnalytics
     public void Log<TState>(
         LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
-        var line = $"{formatter(state, exception)} {exception}".TrimEnd();
-        RecentLog.Enqueue(line);
-        if (RecentLog.Count > LinesKept)
-            RecentLog.Dequeue();
         if (logLevel >= LogLevel.Error)
-            Errors.Add(line);
+            Errors.Add($"{formatter(state, exception)} {exception}".TrimEnd());
     }
 
     public bool Open(Uri address)

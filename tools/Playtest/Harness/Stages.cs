@@ -16,6 +16,16 @@ public static class Stages
         return game;
     }
 
+    /// <summary>Quits, edits the save on the disk, and launches again as far as the title screen.</summary>
+    public static HeadlessGame WithSave(this HeadlessGame game, Action<SaveData> edit)
+    {
+        game.Engine.Quit();
+        edit(game.Save);
+        new SaveFile(game.Folder, game.Outside).Write(game.Save);
+        game.Crash();
+        return game;
+    }
+
     /// <summary>A game in the castle with the tutorial behind it.</summary>
     public static HeadlessGame AfterTutorial(Setup? setup = null)
     {

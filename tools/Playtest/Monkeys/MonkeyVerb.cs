@@ -22,7 +22,7 @@ public static class MonkeyVerb
     private static Dictionary<string, int> Lessons { get; } =
         Enumerable.Range(0, TutorialStep.Last).ToDictionary(step => $"step{step}");
 
-    public static Monkey UpsetLesson(Setup setup, int step, TimeSpan duration)
+    private static Monkey UpsetLesson(Setup setup, int step, TimeSpan duration)
     {
         var game = new HeadlessGame(setup).EnterCastle();
         new Journey(game).PlayTutorial(step);

@@ -5,19 +5,14 @@ namespace Solvo.Game.Guidance.Cinematics;
 // The camera's moves. A new move replaces the one under way, and so does the player's own hand.
 public sealed partial class CinematicManager
 {
-    private const float GlideSpeed = 210;
-    private const float LongestGlideSeconds = 3;
-    private const float MoveSeconds = 2;
-    private const float CameraShakeOffset = 10;
-    private const float CameraStompOffset = 4;
-    private const int CameraShakeTimes = 5;
-
     private Routine? move;
     private Routine? zooming;
 
     public bool IsCameraMoving => move is { IsRunning: true } || zooming is { IsRunning: true };
 
     private Camera Camera => BoardCastle.Camera;
+
+    private CameraPace Pace => Scenes.Camera;
 
     public void SetCameraPos(Vector2 position)
     {
@@ -27,26 +22,27 @@ public sealed partial class CinematicManager
 
     /// <summary>Glides to a point at a walking pace, or faster when it is far.</summary>
     public Routine MoveCameraToPosition(Vector2 position) =>
-        Move(position, MathF.Min(Vector2.Distance(Camera.Position, position) / GlideSpeed, LongestGlideSeconds));
+        Move(position, MathF.Min(Vector2.Distance(Camera.Position, position) / Pace.GlideSpeed, Pace.LongestGlide));
 
     /// <param name="zoom">Null keeps the zoom.</param>
     public Routine MoveAndZoomCamera(Vector2 position, float? zoom = null)
     {
         if (zoom is { } size)
             ZoomCamera(size);
-        return Move(position, MoveSeconds);
+        return Move(position, Pace.MoveSeconds);
     }
 
     public void ZoomCamera(float zoom)
     {
         var from = Camera.OrthographicSize;
         zooming?.Stop();
-        zooming = StartRoutine(Tween.Over(MoveSeconds, t => Camera.OrthographicSize = float.Lerp(from, zoom, Ease.InOut(t))));
+        zooming = StartRoutine(
+            Tween.Over(Pace.MoveSeconds, t => Camera.OrthographicSize = float.Lerp(from, zoom, Ease.InOut(t))));
     }
 
     public void CameraFollowObject(SceneObject target)
     {
-        const float CatchUp = 0.15f;
+        var catchUp = Pace.CatchUp;
         StopCamera();
         move = StartRoutine(Follow());
 
@@ -54,7 +50,7 @@ public sealed partial class CinematicManager
         {
             while (target.Exists)
             {
-                Camera.Position = Vector2.Lerp(Camera.Position, target.WorldPosition, CatchUp);
+                Camera.Position = Vector2.Lerp(Camera.Position, target.WorldPosition, catchUp);
                 yield return Wait.Frame;
             }
         }
@@ -62,9 +58,9 @@ public sealed partial class CinematicManager
 
     public IEnumerator<Wait> CameraShake()
     {
-        for (var pass = 1; pass < CameraShakeTimes; pass++)
+        for (var pass = 1; pass <= Pace.Passes; pass++)
         {
-            var reach = CameraShakeOffset / pass;
+            var reach = Pace.ShakeReach / pass;
             foreach (var jolt in new Vector2[] { new(reach, reach / 2), new(-reach, 0) })
             {
                 Camera.Position += jolt;
@@ -77,9 +73,9 @@ public sealed partial class CinematicManager
     /// <summary>Recoils a few steps and comes back, as under a heavy footfall.</summary>
     public IEnumerator<Wait> CameraStomp()
     {
-        foreach (var step in new[] { CameraStompOffset, -CameraStompOffset })
+        foreach (var step in new[] { Pace.StompStep, -Pace.StompStep })
         {
-            for (var pass = 1; pass < CameraShakeTimes; pass++)
+            for (var pass = 1; pass <= Pace.Passes; pass++)
             {
                 Camera.OrthographicSize += step;
                 yield return Wait.Frame;

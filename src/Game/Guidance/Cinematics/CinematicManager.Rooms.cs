@@ -8,12 +8,8 @@ namespace Solvo.Game.Guidance.Cinematics;
 // The scenes that play as the castle grows: when a cage is opened, and when a door is.
 public sealed partial class CinematicManager
 {
-    private const int FirstAfterDoorDialog = 100;
-
-    /// <summary>From the crystal. The wizard hovers behind it to the left, and would be cut off.</summary>
-    private static readonly Vector2 AmongTheSpeakers = new(-17, 32);
-
-    private static readonly (int column, int row) VaultDoor = (41, 33);
+    /// <summary>The dialog after a room's door has this number plus the room's.</summary>
+    public const int FirstAfterDoorDialog = 100;
 
     /// <summary>A cage scene is waiting for its creature, which the board then puts in <see cref="prisoner"/>.</summary>
     public bool prisonCutScene;
@@ -26,7 +22,7 @@ public sealed partial class CinematicManager
         if (room != StoryRoom.Gatehouse && dialogCastleManager.DialogExists(room))
         {
             BoardCastle.CancelSelectAnimation();
-            StartRoutine(AskForRatingAfter(Perform(FreePrisoner(prison, room), delay: 0.3f), room));
+            StartRoutine(AskForRatingAfter(Perform(FreePrisoner(prison, room), Scenes.Cage.Delay), room));
             return;
         }
 
@@ -39,23 +35,23 @@ public sealed partial class CinematicManager
     public void DialogAfterDoor(RoomCrystal crystal)
     {
         if (dialogCastleManager.DialogExists(FirstAfterDoorDialog + crystal.roomID))
-            Perform(LookRound(crystal, FirstAfterDoorDialog + crystal.roomID), delay: 1.5f);
+            Perform(LookRound(crystal, FirstAfterDoorDialog + crystal.roomID), Scenes.AfterDoor.Delay);
     }
 
     private IEnumerator<Wait> LookRound(RoomCrystal crystal, int dialog)
     {
-        var (column, row) = (crystal.column, crystal.row);
+        var (scene, tile) = (Scenes.AfterDoor, new Spot(crystal.column, crystal.row));
         var isWithDidezaz = dialogCastleManager.DialogWithDidezaz(dialog);
         if (Hub.IsUIOpen)
             Hub.BackButton();
-        ShowCinematicStripes(1, crystal.Host.Position + AmongTheSpeakers, CloseUp, returnZoomBack: true);
-        Fly((column, row + 2), (column, row - 1), isFast: true);
-        yield return Wait.Seconds(1);
+        ShowCinematicStripes(Scenes.Linger, crystal.Host.Position + scene.ViewOffset, Scenes.CloseUp, returnZoomBack: true);
+        Fly(Around(tile, scene.Speakers), isFast: true);
+        yield return Wait.Seconds(scene.Flight);
 
         if (isWithDidezaz)
         {
             BoardCastle.evelinaNPC.View.cloud.Show();
-            yield return DidezazAppears(column - 1, row);
+            yield return DidezazAppears(tile + scene.Didezaz);
         }
 
         yield return Dialog(dialog);
@@ -69,10 +65,10 @@ public sealed partial class CinematicManager
         if (!prison.Exists)
             yield break;
 
-        var (column, row) = (prison.column, prison.row);
-        ShowCinematicStripes(1, prison.Center, CloseUp, returnZoomBack: true);
-        Fly((column - 1, row), (column, row - 1), isFast: true);
-        yield return Wait.Seconds(0.5f);
+        var (scene, tile) = (Scenes.Cage, new Spot(prison.column, prison.row));
+        ShowCinematicStripes(Scenes.Linger, prison.Center, Scenes.CloseUp, returnZoomBack: true);
+        Fly(Around(tile, scene.Speakers), isFast: true);
+        yield return Wait.Seconds(Scenes.Beat);
 
         // Eggs that were merged a moment ago must hatch first, or one of them would be taken for the prisoner.
         yield return Wait.Until(() => BoardCastle.Owed.IsSettled);
@@ -82,33 +78,34 @@ public sealed partial class CinematicManager
         prisonCutScene = false;
 
         var freed = prisoner!.creatureInCastle!;
-        freed.Steer(wait: 10);
-        yield return Walk(freed, column - 2, row - 2);
-        yield return Wait.Seconds(0.5f);
+        Steer(freed, Scenes.OnStage);
+        yield return Walk(freed, tile + scene.FreedWalk);
+        yield return Wait.Seconds(Scenes.Beat);
         yield return Dialog(room);
         FlyHome();
 
         if (room == StoryRoom.Kitchen && Save.roomStates[StoryRoom.Vault] < RoomState.Reachable)
             yield return Wait.For(OpenTheVault(freed));
         else
-            freed.Steer(work: 3, workFurniture: 8, roam: 3, wait: 3);
+            Steer(freed, scene.FreedWill);
     }
 
     private IEnumerator<Wait> OpenTheVault(CreatureInCastle dragon)
     {
+        var (scene, door) = (Scenes.Cage, Scenes.Cage.VaultDoor);
         CameraFollowObject(dragon.Host);
-        yield return Walk(dragon, VaultDoor.column - 1, VaultDoor.row);
-        if (BoardCastle.doorsRightDown[VaultDoor.column, VaultDoor.row] is { } door)
+        yield return Walk(dragon, door + scene.ToTheVault);
+        if (BoardCastle.doorsRightDown[door.Column, door.Row] is { } vaultDoor)
         {
             Save.levelKeys++;
             Save.roomStates[StoryRoom.Vault] = RoomState.Reachable;
-            door.UpdateScore(Save.levelKeys);
-            yield return Wait.Seconds(0.5f);
-            door.OpenRoom();
+            vaultDoor.UpdateScore(Save.levelKeys);
+            yield return Wait.Seconds(Scenes.Beat);
+            vaultDoor.OpenRoom();
         }
 
-        yield return Wait.Seconds(1.5f);
-        dragon.Steer(workFurniture: 8);
+        yield return Wait.Seconds(scene.DoorOpening);
+        Steer(dragon, scene.DragonWill);
         StopCamera();
     }
 
@@ -128,21 +125,25 @@ public sealed partial class CinematicManager
 
     private IEnumerator<Wait> AskForRatingAfter(Routine scene, int room)
     {
-        const float LookAtTheVault = 4.5f;
         yield return Wait.For(scene);
-        yield return Wait.Seconds(room == StoryRoom.Kitchen ? LookAtTheVault : 0);
+        yield return Wait.Seconds(room == StoryRoom.Kitchen ? Scenes.Cage.LookAtTheVault : 0);
         yield return Wait.Until(() => CutsceneFinished && !CinematicStripes.IsShown && Hub.isActive);
         Hub.RateMe();
     }
 
-    private static Wait Walk(CreatureInCastle creature, int column, int row)
+    private static void Steer(CreatureInCastle creature, Will will) =>
+        creature.Steer(will.Work, will.WorkFurniture, will.Roam, will.Wait);
+
+    private static WizardAndWitch Around(Spot tile, WizardAndWitch steps) => new(tile + steps.Wizard, tile + steps.Witch);
+
+    private static Wait Walk(CreatureInCastle creature, Spot tile)
     {
         return Wait.For(Go());
 
         IEnumerator<Wait> Go()
         {
             creature.ResetTarget();
-            creature.GoToTile(column, row);
+            creature.GoToTile(tile.Column, tile.Row);
             creature.isOrderedByPlayer = true;
             yield return Wait.Until(() => creature is not { Exists: true, creatureState: CreatureState.moving });
             creature.RotateToDirection(creature.Host.Position.X + 1);

@@ -17,7 +17,8 @@ public sealed partial class CinematicManager
     private const int FurnitureDialog = 4;
     private const int DoorDialog = 49;
 
-    public static Vector2 DoorView => TileGeometry.PositionOf(34, 13);
+    public static IReadOnlyList<int> TutorialDialogs { get; } =
+        [ArrivalDialog, CurseDialog, MergeDialog, CrystalDialog, FurnitureDialog, DoorDialog];
 
     private HintBanner Banner => Tutorial.View.tutorialHintPanelBottom;
 
@@ -32,9 +33,10 @@ public sealed partial class CinematicManager
 
     public IEnumerator<Wait> ShowCrystalTutorial()
     {
-        var crystal = BoardCastle.allBoardClickables[32, 14] as RoomCrystal;
+        var tile = Scenes.Crystal.Tile;
+        var crystal = BoardCastle.allBoardClickables[tile.Column, tile.Row] as RoomCrystal;
         yield return Wait.For(Perform(MeetTheCrystal(crystal)));
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(Scenes.Beat);
         Banner.Show("hint_menu_023");
         Tutorial.TapOnGate(crystal);
         yield return Wait.Until(() => Save.roomStates[StoryRoom.Gatehouse] >= RoomState.Open);
@@ -42,7 +44,7 @@ public sealed partial class CinematicManager
         // Where they hover, they would hide the cage.
         GatherAtDoor();
         Tutorial.RaiseStep();
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(Scenes.NextLesson);
         Tutorial.UpdateTutorialSteps();
     }
 
@@ -51,38 +53,39 @@ public sealed partial class CinematicManager
         yield return Wait.For(Tutorial.AwaitFirstCreature());
         BoardCastle.creatureHouse.WakeUpAllCreatures();
         var mage = Tutorial.FirstCreature.creatureInCastle!;
-        mage.Steer(wait: 10);
+        Steer(mage, Scenes.OnStage);
         yield return Wait.For(Perform(MeetTheMage(mage)));
 
-        MoveAndZoomCamera(TileGeometry.PositionOf(33, 32), 350);
-        yield return Wait.Seconds(0.5f);
-        yield return Walk(mage, 34, 31);
+        var (scene, generators) = (Scenes.Furniture, Scenes.Furniture.Generators);
+        MoveAndZoomCamera(scene.Workshop.Position, scene.WorkshopZoom);
+        yield return Wait.Seconds(Scenes.Beat);
+        yield return Walk(mage, scene.Bench);
         mage.isOrderedByPlayer = false;
-        yield return Wait.For(SetToWork(mage, 33, 32, "hint_menu_024"));
+        yield return Wait.For(SetToWork(mage, generators[0], "hint_menu_024"));
         Tutorial.RaiseStep();
 
         // A player who picks him up ends his work, and is asked again.
         while (!mage.HasBox && !IsTired(mage))
-            yield return Wait.For(SetToWork(mage, 33, 32, "hint_menu_024"));
+            yield return Wait.For(SetToWork(mage, generators[0], "hint_menu_024"));
 
         CameraFollowObject(mage.Host);
-        ZoomCamera(450);
+        ZoomCamera(scene.WorkZoom);
         Banner.Show("hint_menu_025");
-        mage.Steer(workFurniture: 10);
+        Steer(mage, scene.AtWork);
         yield return Wait.Until(() => !mage.HasBox);
-        yield return Wait.Seconds(0.2f);
+        yield return Wait.Seconds(scene.Unloading);
 
-        MoveAndZoomCamera(TileGeometry.PositionOf(34, 31), 450);
-        for (var job = 0; !IsTired(mage); job++)
+        MoveAndZoomCamera(scene.Bench.Position, scene.WorkZoom);
+        for (var job = 1; !IsTired(mage); job++)
         {
-            yield return Wait.For(SetToWork(mage, 33, job % 2 == 0 ? 35 : 32, "hint_menu_026"));
+            yield return Wait.For(SetToWork(mage, generators[job % generators.Count], "hint_menu_026"));
             yield return Wait.Until(() => !mage.Exists || mage is { HasBox: false, creatureState: not CreatureState.working });
         }
 
         Banner.Hide();
         CameraFollowObject(mage.Host);
         yield return Wait.Until(() => !mage.Exists);
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(Scenes.NextLesson);
         Tutorial.UpdateTutorialSteps();
     }
 
@@ -90,85 +93,85 @@ public sealed partial class CinematicManager
     public IEnumerator<Wait> ShowDoorTutorial()
     {
         Tutorial.MakeMageLazy();
-        yield return Wait.For(Perform(MeetTheDoor(), delay: 0.3f));
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.For(Perform(MeetTheDoor(), Scenes.Door.Delay));
+        yield return Wait.Seconds(Scenes.Beat);
         var confirm = Hub.ConfirmPanel.View.playButton;
         Tutorial.TutorialArrow.PointAt(() => confirm.IsVisible ? confirm : Hub.View.startButton);
     }
 
     /// <summary>The wizard and the witch hover by the first door.</summary>
-    public void GatherAtDoor() => Fly((31, 11), (32, 10), isFast: true);
+    public void GatherAtDoor() => Fly(Scenes.Door.Speakers, isFast: true);
 
     private static bool IsTired(CreatureInCastle creature) => creature is not { Exists: true, actionPoints: > 0 };
 
     private IEnumerator<Wait> ArriveByBalloon(NPCInCastle balloon)
     {
-        ShowCinematicStripes(1, null, 600, returnZoomBack: false);
+        var scene = Scenes.Balloon;
+        ShowCinematicStripes(Scenes.Linger, null, scene.Zoom, returnZoomBack: false);
         SetCameraPos(balloon.Host.Position);
         CameraFollowObject(balloon.Host);
-        balloon.GoToTile(35, 32, isFastMove: false, keepCloudAfterMove: false);
+        Send(balloon, scene.Landing, isFast: false, staysAloft: false);
         yield return Arrival(balloon);
         StopCamera();
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(Scenes.Beat);
 
         BoardCastle.tamrelNPC.SetPosition(NPCInCastle.WizardHome.column, NPCInCastle.WizardHome.row);
         BoardCastle.ostrevaNPC.SetPosition(NPCInCastle.WitchHome.column, NPCInCastle.WitchHome.row);
         balloon.View.passengers?.Hide();
-        yield return Wait.Seconds(0.3f);
-        balloon.GoToTile(5, 42, isFastMove: false, keepCloudAfterMove: false);
-        yield return Wait.Seconds(1.3f);
+        yield return Wait.Seconds(scene.Alighting);
+        Send(balloon, scene.Departure, isFast: false, staysAloft: false);
+        yield return Wait.Seconds(scene.Leaving);
 
-        // In front of the money tree, so that the portraits leave the speakers in sight.
-        yield return Wait.For(MoveAndZoomCamera(TileGeometry.PositionOf(35, 32), 250));
+        yield return Wait.For(MoveAndZoomCamera(scene.Court.Position, scene.CourtZoom));
         yield return Dialog(ArrivalDialog);
 
-        // The witch gives way, or Didezaz would stand right in front of her.
-        BoardCastle.ostrevaNPC.GoToTile(37, 31, isFastMove: true, keepCloudAfterMove: false);
-        yield return DidezazAppears(35, 31);
+        Send(BoardCastle.ostrevaNPC, scene.WitchGivesWay, isFast: true, staysAloft: false);
+        yield return DidezazAppears(scene.Didezaz);
         yield return Dialog(CurseDialog);
         yield return DidezazVanishes();
         balloon.Host.Hide();
 
-        Fly((31, 24), (32, 24), isFast: false);
-        yield return Wait.Seconds(1);
-        MoveCameraToPosition(TileGeometry.PositionOf(33, 23));
+        Fly(scene.ToTheChair, isFast: false);
+        yield return Wait.Seconds(scene.Flight);
+        MoveCameraToPosition(scene.Chair.Position);
         yield return Arrival(BoardCastle.tamrelNPC);
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(Scenes.Beat);
         yield return Dialog(MergeDialog);
     }
 
     private IEnumerator<Wait> MeetTheCrystal(RoomCrystal? crystal)
     {
-        ShowCinematicStripes(1, crystal?.Host.Position, 250, returnZoomBack: false);
-        Fly((32, 17), (33, 16), isFast: false);
+        ShowCinematicStripes(Scenes.Linger, crystal?.Host.Position, Scenes.Crystal.Zoom, returnZoomBack: false);
+        Fly(Scenes.Crystal.Speakers, isFast: false);
         yield return Arrival(BoardCastle.tamrelNPC);
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(Scenes.Beat);
         yield return Dialog(CrystalDialog);
     }
 
     private IEnumerator<Wait> MeetTheMage(CreatureInCastle mage)
     {
-        ShowCinematicStripes(1, null, CloseUp, returnZoomBack: false);
-        MoveAndZoomCamera(TileGeometry.PositionOf(32, 16));
-        Fly((32, 17), (33, 16), isFast: true);
-        yield return Walk(mage, 31, 15);
-        yield return Wait.Seconds(0.5f);
+        var scene = Scenes.Furniture;
+        ShowCinematicStripes(Scenes.Linger, null, Scenes.CloseUp, returnZoomBack: false);
+        MoveAndZoomCamera(scene.MageView.Position);
+        Fly(scene.Speakers, isFast: true);
+        yield return Walk(mage, scene.MageWalk);
+        yield return Wait.Seconds(Scenes.Beat);
         yield return Dialog(FurnitureDialog);
     }
 
     private IEnumerator<Wait> MeetTheDoor()
     {
-        ShowCinematicStripes(1, null, CloseUp, returnZoomBack: false);
-        MoveAndZoomCamera(DoorView);
+        ShowCinematicStripes(Scenes.Linger, null, Scenes.CloseUp, returnZoomBack: false);
+        MoveAndZoomCamera(Scenes.Door.View.Position);
         GatherAtDoor();
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(Scenes.Door.BeforeLine);
         yield return Dialog(DoorDialog);
     }
 
-    private IEnumerator<Wait> SetToWork(CreatureInCastle mage, int column, int row, string term)
+    private IEnumerator<Wait> SetToWork(CreatureInCastle mage, Spot tile, string term)
     {
         const float Elbowroom = 60;
-        var (generator, bench) = (BoardCastle.allBoardClickables[column, row], TileGeometry.PositionOf(column, row));
+        var (generator, bench) = (BoardCastle.allBoardClickables[tile.Column, tile.Row], tile.Position);
         Banner.Show(term);
         while (mage.creatureState != CreatureState.working && !IsTired(mage))
         {

@@ -7,10 +7,6 @@ namespace Solvo.Game.Guidance.Cinematics;
 /// <summary>Stages the castle's cutscenes, one at a time, between stripes that hide the hub and lock the board.</summary>
 public sealed partial class CinematicManager : CastleComponent
 {
-    private const float CloseUp = 160;
-    private const float TeleportSeconds = 2.5f;
-    private const float SkyFadeSeconds = 1;
-
     /// <summary>The camera has not yet reached the place that the present frame-up shows.</summary>
     public bool waitingForCamera = true;
 
@@ -33,9 +29,12 @@ public sealed partial class CinematicManager : CastleComponent
 
     public Widget CinematicStripes => view.cinematicStripes;
 
+    /// <summary>Where the scenes look, and for how long.</summary>
+    public Cutscenes Scenes => Content.Cutscenes;
+
     public void ShowNewCreatureName(string name) => view.ShowName(name);
 
-    public void FlyHome() => Fly(NPCInCastle.WizardHome, NPCInCastle.WitchHome, isFast: false, staysAloft: false);
+    public void FlyHome() => Fly(new(NPCInCastle.WizardHome, NPCInCastle.WitchHome), isFast: false, staysAloft: false);
 
     /// <summary>Frames a reward under a rosy sky.</summary>
     public IEnumerator<Wait> EpicEffect(float showTime, Vector2 position, float cameraZoom)
@@ -46,9 +45,9 @@ public sealed partial class CinematicManager : CastleComponent
 
         var daylight = Camera.Background;
         view.rainbowMagicPopup.Show();
-        yield return Wait.For(Tween.Over(SkyFadeSeconds, Blush));
+        yield return Wait.For(Tween.Over(Scenes.SkyFade, Blush));
         yield return Wait.Seconds(showTime - 0.6f);
-        yield return Wait.For(Tween.Over(SkyFadeSeconds, t => Blush(1 - t)));
+        yield return Wait.For(Tween.Over(Scenes.SkyFade, t => Blush(1 - t)));
         view.rainbowMagicPopup.Hide();
         unfinishedScenes--;
 
@@ -121,23 +120,26 @@ public sealed partial class CinematicManager : CastleComponent
 
     private static Wait Arrival(NPCInCastle character) => Wait.Until(() => character.npcState == NPCState.idle);
 
-    private Wait DidezazAppears(int column, int row)
+    private Wait DidezazAppears(Spot tile)
     {
-        BoardCastle.evelinaNPC.DidezazTeleportIn(column, row);
+        BoardCastle.evelinaNPC.DidezazTeleportIn(tile.Column, tile.Row);
         Sounds.EvilTeleport();
-        return Wait.Seconds(TeleportSeconds);
+        return Wait.Seconds(Scenes.Teleport);
     }
 
     private Wait DidezazVanishes()
     {
-        BoardCastle.evelinaNPC.DidezazTeleportOut(0, 2);
+        BoardCastle.evelinaNPC.DidezazTeleportOut(Scenes.DidezazHides.Column, Scenes.DidezazHides.Row);
         Sounds.EvilTeleport();
-        return Wait.Seconds(TeleportSeconds);
+        return Wait.Seconds(Scenes.Teleport);
     }
 
-    private void Fly((int column, int row) wizard, (int column, int row) witch, bool isFast, bool staysAloft = true)
+    private void Fly(WizardAndWitch to, bool isFast, bool staysAloft = true)
     {
-        BoardCastle.tamrelNPC.GoToTile(wizard.column, wizard.row, isFast, staysAloft);
-        BoardCastle.ostrevaNPC.GoToTile(witch.column, witch.row, isFast, staysAloft);
+        Send(BoardCastle.tamrelNPC, to.Wizard, isFast, staysAloft);
+        Send(BoardCastle.ostrevaNPC, to.Witch, isFast, staysAloft);
     }
+
+    private static void Send(NPCInCastle character, Spot tile, bool isFast, bool staysAloft) =>
+        character.GoToTile(tile.Column, tile.Row, isFast, staysAloft);
 }

@@ -4,7 +4,6 @@ using Solvo.Game.Castle.Items;
 using Solvo.Game.Castle.Layout;
 using Solvo.Game.Castle.Merging;
 using Solvo.Game.Data.Saves;
-using Solvo.Game.Guidance.Cinematics;
 using Solvo.Game.Guidance.Prompts;
 
 namespace Solvo.Game.Guidance.Tutorial;
@@ -59,7 +58,7 @@ public sealed partial class TutorialManager
         yield return Wait.Seconds(3);
         var needed = BoardCastle.castleRoomLayout[StoryRoom.Gatehouse].scoreRequired;
         BottomBanner.ShowGoal("hint_menu_001", "ui/mana", needed);
-        Cinematics.ZoomCamera(300);
+        Cinematics.ZoomCamera(Cinematics.Scenes.LessonZoom);
 
         while (Save.scoreCastle < needed)
         {
@@ -136,8 +135,8 @@ public sealed partial class TutorialManager
         MakeMageLazy();
         yield return Wait.Seconds(0.1f);
         Cinematics.GatherAtDoor();
-        Cinematics.SetCameraPos(CinematicManager.DoorView);
-        Cinematics.ZoomCamera(300);
+        Cinematics.SetCameraPos(Cinematics.Scenes.Door.View.Position);
+        Cinematics.ZoomCamera(Cinematics.Scenes.LessonZoom);
         yield return Wait.Seconds(1.5f);
 
         BottomBanner.Show("hint_menu_006");

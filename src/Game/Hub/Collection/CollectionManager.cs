@@ -1,6 +1,5 @@
 using Solvo.Game.Data.Saves;
 using Solvo.Game.Data.Tables;
-using Solvo.Game.Hub.Shop;
 
 namespace Solvo.Game.Hub.Collection;
 
@@ -10,15 +9,11 @@ public sealed class CollectionManager : CastleComponent
     /// <summary>Discoveries of this run that the player has not looked at yet.</summary>
     public readonly List<string> newCollectionItem = [];
 
-    private readonly Popup collectionPanel;
-    private readonly ScrollList list;
+    private readonly CollectionView view;
 
     public CollectionManager(SceneObject host)
-        : base(host)
-    {
-        collectionPanel = Hub.View.AddPanel("collection panel", "", Palette.Blue);
-        list = ListCard.AddList(collectionPanel.Body, top: 56);
-    }
+        : base(host) =>
+        view = new CollectionView(Hub.View);
 
     public bool IsItemUnlocked(string itemTag) =>
         Tables.Kinds.Find(itemTag) is { } kind && BestOf(kind.type)?.level >= kind.level;
@@ -71,13 +66,12 @@ public sealed class CollectionManager : CastleComponent
         if (Tables.Kinds.Find(itemTag) is not { type: var family })
             return;
 
-        collectionPanel.Title.Text = Texts.InReadingOrder(Texts["Collection of"], " ", Texts[RemoveNumbers(family)]);
-        Hub.OpenPanel(collectionPanel);
-        list.Clear();
+        view.ShowFamily(Texts.InReadingOrder(Texts["Collection of"], " ", Texts[RemoveNumbers(family)]));
+        Hub.OpenPanel(view.collectionPanel);
         foreach (var kind in Tables.Kinds.Families[family])
             PlaceRow(kind);
 
-        list.ScrollTo(list.Content.Children.First(row => row.Name == itemTag));
+        view.ScrollTo(itemTag);
         newCollectionItem.RemoveAll(tag => Tables.Kinds.Find(tag)?.type == family);
         ShowCollectionButton();
     }
@@ -92,11 +86,11 @@ public sealed class CollectionManager : CastleComponent
 
     private void PlaceRow(DataKind kind)
     {
-        var (row, picture) = (new ShopInstPanel(list, kind.tag), BoardCastle.Catalog.PictureOf(kind.tag));
+        var picture = BoardCastle.Catalog.PictureOf(kind.tag);
         if (IsItemUnlocked(kind.tag))
-            row.ShowKind(kind, picture, newCollectionItem.Contains(kind.tag), isForSale: false);
+            view.AddKind(kind, picture, newCollectionItem.Contains(kind.tag));
         else
-            row.ShowSecret(picture);
+            view.AddSecret(kind.tag, picture);
     }
 
     private void UpdateShopNewItems(string itemTag)

@@ -10,21 +10,16 @@ public sealed class CreaturePanelManager : CastleComponent
 {
     public readonly Popup creaturePanel;
 
-    private readonly ScrollList list;
-    private readonly Widget creatureButtonBadgeYellow;
-    private readonly Widget creatureButtonBadgeRed;
     private (int Creatures, int TutorialStep)? listed;
 
     public CreaturePanelManager(SceneObject host)
         : base(host)
     {
-        creaturePanel = Hub.View.AddPanel("creatures panel", Texts["Creatures"], Palette.Green);
-        list = ListCard.AddList(creaturePanel.Body, top: 56);
-        creatureButtonBadgeYellow = Hub.View.creaturesButton.AddCornerBadge(Palette.Gold);
-        creatureButtonBadgeRed = Hub.View.creaturesButton.AddCornerBadge();
+        View = new CreaturesView(Hub.View);
+        creaturePanel = View.creaturePanel;
     }
 
-    private IEnumerable<CreatureInstPanel> Rows => list.Content.Children.OfType<CreatureInstPanel>();
+    public CreaturesView View { get; }
 
     public void OpenCreaturePanel()
     {
@@ -33,17 +28,16 @@ public sealed class CreaturePanelManager : CastleComponent
         Update();
     }
 
-    public Button? FindMergeButton() => Rows.Select(row => row.mergeButton).FirstOrDefault(button => button.IsShown);
+    public Button? FindMergeButton() => View.Rows.Select(row => row.mergeButton).FirstOrDefault(button => button.IsShown);
 
-    public Button? FindWakeButton() => Rows.Select(row => row.wakeButton).FirstOrDefault(button => button.IsShown);
+    public Button? FindWakeButton() => View.Rows.Select(row => row.wakeButton).FirstOrDefault(button => button.IsShown);
 
     /// <summary>Badges the hub's button by the largest group of equal creatures.</summary>
     public void UpdateListOfItems()
     {
         var largest = BoardCastle.creatures.Select(creature => BoardCastle.CreatureMatchCounter(creature.creatureTag))
             .DefaultIfEmpty().Max();
-        creatureButtonBadgeYellow.IsShown = largest == BoardCastle.SmallCreatureMerge;
-        creatureButtonBadgeRed.IsShown = largest == BoardCastle.LargeCreatureMerge;
+        View.ShowBadge(largest == BoardCastle.SmallCreatureMerge, largest == BoardCastle.LargeCreatureMerge);
     }
 
     protected override void Start() => UpdateListOfItems();
@@ -56,7 +50,7 @@ public sealed class CreaturePanelManager : CastleComponent
         // Eggs may hatch behind the panel, and the price of waking follows the tutorial.
         if (listed != (BoardCastle.creatures.Count, Save.tutorialStep))
             PlaceCreatureInstances();
-        foreach (var row in Rows)
+        foreach (var row in View.Rows)
             row.UpdateWakeStatus(Hub.Timers.TextOf(PreferenceKeys.CreaturesGlobalTimer));
     }
 
@@ -64,15 +58,15 @@ public sealed class CreaturePanelManager : CastleComponent
     {
         listed = (BoardCastle.creatures.Count, Save.tutorialStep);
         BoardCastle.creatures = [.. BoardCastle.creatures.OrderBy(creature => creature.creatureTag, StringComparer.Ordinal)];
-        list.Clear();
+        View.Clear();
         BoardCastle.creatures.ForEach(PlaceCreatureInstance);
     }
 
     private void PlaceCreatureInstance(Creature creature)
     {
         var tag = creature.creatureTag;
-        var row = new CreatureInstPanel(
-            list, creature, Tables.Kinds.Find(tag)!, BoardCastle.Catalog.PictureOf(tag), BoardCastle.WakingPrice(creature));
+        var (kind, picture) = (Tables.Kinds.Find(tag)!, BoardCastle.Catalog.PictureOf(tag));
+        var row = View.AddRow(creature, kind, picture, BoardCastle.WakingPrice(creature));
         row.Woken += Sounds.ButtonSoundPlay;
         row.Woken += () => BoardCastle.WakeUpCreature(creature);
         row.Merged += () => BoardCastle.NewCreatureAnimation(creature);

@@ -121,5 +121,6 @@ internal sealed class Arranger(string file, Dictionary<string, Instrument> instr
         }
     }
 
+    // A step is half a beat, so a minute holds twice the tempo in steps; swing holds back each step off the beat.
     private static double TimeOf(Tune tune, int step) => (step + step % 2 * (double)tune.Swing) * 30 / tune.Tempo;
 }

@@ -1,8 +1,9 @@
 using System.Text;
 using Solvo.Game.Match3.Levels;
 using Solvo.Game.Match3.Spellcasting;
+using Solvo.Playtest.Levels;
 
-namespace Solvo.Playtest.Levels;
+namespace Solvo.Playtest.Monkeys;
 
 /// <summary>Swipes, taps, casts and pauses at random moments on a random board of all tile kinds.</summary>
 public static class LevelMonkey
