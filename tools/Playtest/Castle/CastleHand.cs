@@ -28,6 +28,22 @@ public static class CastleHand
             }
         }
 
+        /// <summary>The tiles of the open rooms that could take an item once the items on them were gone.</summary>
+        public int OpenFloor
+        {
+            get
+            {
+                var (board, floor) = (game.Castle, 0);
+                foreach (var (column, row) in new TileBlock(0, 0, board.width, board.height))
+                {
+                    floor += board.tileRoomNumber[column, row] is var room and not BoardCastle.NoRoom
+                        && !board.castleRoomLayout[room].notplayablearea && !board.IsTileLocked(column, row) ? 1 : 0;
+                }
+
+                return floor;
+            }
+        }
+
         public Vector2 ScreenOfTile(int column, int row) =>
             game.Castle.Camera.WorldToScreen(TileGeometry.PositionOf(column, row));
 

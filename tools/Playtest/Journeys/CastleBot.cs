@@ -54,12 +54,24 @@ public sealed partial class CastleBot(HeadlessGame game)
             if (Diary.LevelsSinceLastRoom > LevelsToDeadEnd)
                 throw game.Fault($"a dead end: no room has opened for {LevelsToDeadEnd} levels");
 
+            var before = Diary.Ledger.Now;
             if (game.Save.lives == 0)
+            {
                 WaitForLives();
+                Diary.Ledger.Book("waiting for lives", before);
+            }
             else if (EnterCoinLevel() || EnterStoryLevel())
+            {
                 PlayLevel();
+
+                // A win is paid once the curtain has opened.
+                hand.ClearTheScreen();
+                Diary.Ledger.Book("playing a level", before);
+            }
             else
+            {
                 throw game.Fault("the way to a level is shut");
+            }
         }
     }
 
@@ -82,10 +94,14 @@ public sealed partial class CastleBot(HeadlessGame game)
         {
             hand.ClearTheScreen();
             Diary.Update();
+            var before = Diary.Ledger.Now;
             if (isDone() || chores == ChoresBetweenLevels || Array.Find(Chores, chore => chore()) is not { } done)
+            {
+                Diary.Ledger.Book("looking around", before);
                 break;
+            }
 
-            Diary.NoteChore(done.Method.Name);
+            Diary.Ledger.Book(done.Method.Name, before);
             if (HasRestarts && dice.Chance(RestartChance))
                 Relaunch();
         }
