@@ -41,8 +41,8 @@ public sealed partial class CastleBot(HeadlessGame game)
     /// <summary>Most urgent first. Each says whether there was something to do.</summary>
     private Func<bool>[] Chores => field ??=
     [
-        PassGate, OpenCage, CollectBooster, Merge, MakeSpace, CollectTreasure, EmptyReserve, OpenChest, MergeCreatures,
-        OrderWork, CollectDailyBonus, CollectQuests, BuyEggs, BuyChest,
+        PassGate, OpenCage, CollectBooster, Merge, MakeSpace, CollectTreasure, EmptyReserve, OpenChest, BuyChest,
+        MergeCreatures, OrderWork, CollectDailyBonus, CollectQuests, BuyEggs,
     ];
 
     private bool IsWaitingForScore => game.Save.roomStates.Contains(RoomState.Fogged);
