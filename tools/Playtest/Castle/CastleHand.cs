@@ -23,10 +23,12 @@ public static class CastleHand
             {
                 var (board, free) = (game.Castle, 0);
                 foreach (var (column, row) in new TileBlock(0, 0, board.width, board.height))
-                    free += board.emptyTiles[column, row] && !board.IsTileLocked(column, row) ? 1 : 0;
+                    free += game.IsFree(column, row) ? 1 : 0;
                 return free;
             }
         }
+
+        public bool IsFree(int column, int row) => game.Castle.emptyTiles[column, row] && !game.Castle.IsTileLocked(column, row);
 
         /// <summary>The tiles of the open rooms that could take an item once the items on them were gone.</summary>
         public int OpenFloor

@@ -1,4 +1,5 @@
 using Solvo.Game.Castle.Items;
+using Solvo.Game.Castle;
 using Solvo.Game.Data.Saves;
 using Solvo.Playtest.Castle;
 
@@ -70,12 +71,25 @@ public sealed class Diary(HeadlessGame game)
         }
     }
 
-    /// <summary>The tiles that each family and each level covers, the cursed apart.</summary>
+    /// <summary>What covers the open rooms, by family and by level, and what each room has left free.</summary>
     private string Floor()
     {
-        var items = game.Castle.Items.ToList();
+        var items = game.Castle.Items.Where(item => !game.Castle.IsTileLocked(item.column, item.row)).ToList();
         return $"on the floor: {Covered(item => item.greyPoints > 0 ? "cursed" : item.Family.Name)}\n"
-            + $"by level: {Covered(item => $"{item.levelFurniture}")}";
+            + $"by level: {Covered(item => $"{item.levelFurniture}")}\n"
+            + $"free tiles by room: {string.Join(", ", FreeTilesByRoom().Select(room => $"{room.Key} {room.Value}"))}";
+
+        SortedDictionary<int, int> FreeTilesByRoom()
+        {
+            var (board, free) = (game.Castle, new SortedDictionary<int, int>());
+            foreach (var (column, row) in new TileBlock(0, 0, board.width, board.height))
+            {
+                if (game.IsFree(column, row))
+                    free[board.tileRoomNumber[column, row]] = free.GetValueOrDefault(board.tileRoomNumber[column, row]) + 1;
+            }
+
+            return free;
+        }
 
         string Covered(Func<MoveableInCastle, string> key) => string.Join(", ", items.GroupBy(key)
             .Select(group => (group.Key, Tiles: group.Sum(item => item.sizeX * item.sizeY)))
