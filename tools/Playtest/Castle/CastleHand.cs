@@ -37,14 +37,14 @@ public static class CastleHand
             {
                 var (board, floor) = (game.Castle, 0);
                 foreach (var (column, row) in new TileBlock(0, 0, board.width, board.height))
-                {
-                    floor += board.tileRoomNumber[column, row] is var room and not BoardCastle.NoRoom
-                        && !board.castleRoomLayout[room].notplayablearea && !board.IsTileLocked(column, row) ? 1 : 0;
-                }
-
+                    floor += game.IsOpenFloor(column, row) ? 1 : 0;
                 return floor;
             }
         }
+
+        public bool IsOpenFloor(int column, int row) =>
+            game.Castle.tileRoomNumber[column, row] is var room and not BoardCastle.NoRoom
+            && !game.Castle.castleRoomLayout[room].notplayablearea && !game.Castle.IsTileLocked(column, row);
 
         public Vector2 ScreenOfTile(int column, int row) =>
             game.Castle.Camera.WorldToScreen(TileGeometry.PositionOf(column, row));
