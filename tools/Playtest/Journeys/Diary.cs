@@ -1,5 +1,5 @@
-using Solvo.Game.Castle.Items;
 using Solvo.Game.Castle;
+using Solvo.Game.Castle.Items;
 using Solvo.Game.Data.Saves;
 using Solvo.Playtest.Castle;
 
