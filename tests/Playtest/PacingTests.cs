@@ -1,4 +1,5 @@
 using Solvo.Game;
+using Solvo.Game.Castle;
 using Solvo.Game.Data.Saves;
 using Solvo.Playtest.Castle;
 using Solvo.Playtest.Checks;
@@ -37,6 +38,39 @@ public sealed class PacingTests
         new CastleBot(game).PlayUntil(() => game.Save.roomStates[HerbGarden] >= RoomState.Open);
 
         Assert.True(game.FreeTiles > 0);
+    }
+
+    [Fact]
+    public void A_crowded_castle_sells_its_odds_and_ends_and_keeps_its_finest_pieces()
+    {
+        string[] oddsAndEnds = ["Garbage_Box_01", "Garbage_Plank_01", "Garbage_Pot_01"];
+        string[] finest = ["Castle_Chair_07", "Castle_Vase_07", "Castle_Wardrobe_07"];
+        var game = Stages.AfterTutorial();
+        var board = game.Castle;
+        var tiles = new List<(int Column, int Row)>();
+        foreach (var (column, row) in new TileBlock(0, 0, board.width, board.height))
+        {
+            if (game.IsOpenFloor(column, row))
+                tiles.Add((column, row));
+        }
+
+        // Two of each odd end, so that none of them merges, and the finest pieces everywhere else.
+        var items = tiles.Select((tile, i) =>
+            new MoveableRecord(i < 2 * oddsAndEnds.Length ? oddsAndEnds[i / 2] : finest[i % finest.Length], tile.Column, tile.Row));
+        game.WithSave(save =>
+        {
+            save.coins = 0;
+            save.SetMoveables(items);
+        }).EnterCastle();
+        var kept = Count(finest);
+        Assert.Equal(0, game.FreeTiles);
+
+        new CastleBot(game).PlayUntil(() => game.FreeTiles >= 2);
+
+        Assert.Equal(2 * oddsAndEnds.Length - 2, Count(oddsAndEnds));
+        Assert.Equal(kept, Count(finest));
+
+        int Count(string[] tags) => game.Castle.Items.Count(item => tags.Contains(item.Tag));
     }
 
     // The chest itself is worth next to nothing, so only a check that opens it and merges what comes out finds the profit.

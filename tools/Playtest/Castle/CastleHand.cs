@@ -22,10 +22,28 @@ public static class CastleHand
             {
                 var (board, free) = (game.Castle, 0);
                 foreach (var (column, row) in new TileBlock(0, 0, board.width, board.height))
-                    free += board.emptyTiles[column, row] && !board.IsTileLocked(column, row) ? 1 : 0;
+                    free += game.IsFree(column, row) ? 1 : 0;
                 return free;
             }
         }
+
+        public bool IsFree(int column, int row) => game.Castle.emptyTiles[column, row] && !game.Castle.IsTileLocked(column, row);
+
+        /// <summary>The tiles of the open rooms that could take an item once the items on them were gone.</summary>
+        public int OpenFloor
+        {
+            get
+            {
+                var (board, floor) = (game.Castle, 0);
+                foreach (var (column, row) in new TileBlock(0, 0, board.width, board.height))
+                    floor += game.IsOpenFloor(column, row) ? 1 : 0;
+                return floor;
+            }
+        }
+
+        public bool IsOpenFloor(int column, int row) =>
+            game.Castle.tileRoomNumber[column, row] is var room and not BoardCastle.NoRoom
+            && !game.Castle.castleRoomLayout[room].notplayablearea && !game.Castle.IsTileLocked(column, row);
 
         public Vector2 ScreenOfTile(int column, int row) =>
             game.Castle.Camera.WorldToScreen(TileGeometry.PositionOf(column, row));

@@ -2,9 +2,11 @@ using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Fixtures;
 using Solvo.Game.Castle.Items;
 using Solvo.Game.Castle.Merging;
+using Solvo.Game.Data.Tables;
 using Solvo.Game.Hub.ItemInfo;
 using Solvo.Game.Hub.Trips;
 using Solvo.Playtest.Castle;
+using Solvo.Playtest.Checks;
 
 namespace Solvo.Playtest.Journeys;
 
@@ -23,6 +25,9 @@ public sealed partial class CastleBot
     private const int JobsTried = 4;
     private const int Three = MergeYield.SmallestGroup;
     private const int Five = MergeYield.BonusGroup;
+
+    /// <summary>What the item panel offers for each item.</summary>
+    private LoadMoveables Prices => field ??= game.Setup.Content.Tables().loadMoveables;
 
     /// <summary>The items that can be picked up.</summary>
     private List<MoveableInCastle> Loose => Board.Hints.GetMoveabalesInUnlockedRooms();
@@ -47,23 +52,25 @@ public sealed partial class CastleBot
             return hand.Tap(Board.reserveItem) && game.Save.itemsInReserve.Count < waiting;
         });
 
-    // A chest that cannot be opened for lack of room is worth more than the odds and ends in its way.
+    // A chest that waits for room, or one that a crystal waits for, is worth more than the odds and ends in its way. What
+    // goes first is what the panel offers least for, and of that what has the fewest of its kind to merge with.
     private bool MakeSpace()
     {
         var loose = Loose;
-        if (game.FreeTiles >= (IsWaitingForScore && loose.Exists(IsChest) ? SpaceForChest : LeastSpace))
+        var isChestWanted = IsWaitingForScore && (loose.Exists(IsChest) || game.Save.coins >= PriceOf(ItemTags.FirstChest));
+        if (game.FreeTiles >= (isChestWanted ? SpaceForChest : LeastSpace))
             return false;
 
         var counts = loose.CountBy(item => item.Tag).ToDictionary();
         return loose.Where(IsExpendable)
-            .OrderBy(item => Board.Catalog.CanMerge(item.Tag) ? item.score * counts[item.Tag] : 0)
+            .OrderBy(item => (Prices.GetSellSC(item.Tag), counts[item.Tag]))
             .Any(item => Use(item, "item/sell"));
     }
 
-    // Five give more than three, so it waits for five unless it is short of space or score, or they are eggs.
+    // Five give more than three, so it waits for five unless it is short of space, or they are eggs.
     private bool Merge()
     {
-        var isPressed = IsWaitingForScore || game.FreeTiles < TightSpace;
+        var isPressed = game.FreeTiles < TightSpace;
         return Loose.Where(item => !IsChest(item) && Board.Catalog.CanMerge(item.Tag))
             .GroupBy(item => item.Tag)
             .Where(kind => kind.Count() >= (isPressed || Board.Catalog.IsEggMatch(kind.Key) ? Three : Five))

@@ -8,6 +8,9 @@ namespace Solvo.Playtest.Journeys;
 // The chores in the panels.
 public sealed partial class CastleBot
 {
+    /// <summary>Coins enough for this many chests burn a hole in its pocket.</summary>
+    private const int ChestsToSpare = 10;
+
     private bool MergeCreatures() =>
         Board.creatures.Exists(creature => Board.CanMergeCreatures(creature.creatureTag))
         && Attempt(nameof(MergeCreatures), () => hand.Press("creatures") && PressListed("merge"));
@@ -36,9 +39,10 @@ public sealed partial class CastleBot
         && game.Save.hardCurrency >= Five * PriceOf(ItemTags.LuckyEgg)
         && Buy("creatures tab", ItemTags.LuckyEgg, Five);
 
-    // Coins go on a chest when a crystal waits and the castle has nothing left to give.
+    // Coins go on a chest when a crystal waits and nothing on the floor merges, or when they would buy many.
     private bool BuyChest() =>
-        IsWaitingForScore && game.FreeTiles >= SpaceForChest && game.Save.coins >= PriceOf(ItemTags.FirstChest)
+        game.FreeTiles >= SpaceForChest
+        && game.Save.coins >= PriceOf(ItemTags.FirstChest) * (IsWaitingForScore ? 1 : ChestsToSpare)
         && Buy("items tab", ItemTags.FirstChest, 1);
 
     private int PriceOf(string tag) => game.Find<ShopManager>().GetPrice(tag).Amount;

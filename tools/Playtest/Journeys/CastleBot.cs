@@ -41,8 +41,8 @@ public sealed partial class CastleBot(HeadlessGame game)
     /// <summary>Most urgent first. Each says whether there was something to do.</summary>
     private Func<bool>[] Chores => field ??=
     [
-        PassGate, OpenCage, CollectBooster, Merge, MakeSpace, CollectTreasure, EmptyReserve, OpenChest, MergeCreatures,
-        OrderWork, CollectDailyBonus, CollectQuests, BuyEggs, BuyChest,
+        PassGate, OpenCage, CollectBooster, Merge, MakeSpace, CollectTreasure, EmptyReserve, OpenChest, BuyChest,
+        MergeCreatures, OrderWork, CollectDailyBonus, CollectQuests, BuyEggs,
     ];
 
     private bool IsWaitingForScore => game.Save.roomStates.Contains(RoomState.Fogged);
@@ -54,12 +54,24 @@ public sealed partial class CastleBot(HeadlessGame game)
             if (Diary.LevelsSinceLastRoom > LevelsToDeadEnd)
                 throw game.Fault($"a dead end: no room has opened for {LevelsToDeadEnd} levels");
 
+            var before = Diary.Ledger.Now;
             if (game.Save.lives == 0)
+            {
                 WaitForLives();
+                Diary.Ledger.Book("waiting for lives", before);
+            }
             else if (EnterCoinLevel() || EnterStoryLevel())
+            {
                 PlayLevel();
+
+                // A win is paid once the curtain has opened.
+                hand.ClearTheScreen();
+                Diary.Ledger.Book("playing a level", before);
+            }
             else
+            {
                 throw game.Fault("the way to a level is shut");
+            }
         }
     }
 
@@ -82,10 +94,14 @@ public sealed partial class CastleBot(HeadlessGame game)
         {
             hand.ClearTheScreen();
             Diary.Update();
+            var before = Diary.Ledger.Now;
             if (isDone() || chores == ChoresBetweenLevels || Array.Find(Chores, chore => chore()) is not { } done)
+            {
+                Diary.Ledger.Book("looking around", before);
                 break;
+            }
 
-            Diary.NoteChore(done.Method.Name);
+            Diary.Ledger.Book(done.Method.Name, before);
             if (HasRestarts && dice.Chance(RestartChance))
                 Relaunch();
         }

@@ -1,3 +1,5 @@
+using Solvo.Game.Castle;
+using Solvo.Game.Castle.Items;
 using Solvo.Game.Data.Saves;
 using Solvo.Playtest.Castle;
 
@@ -5,12 +7,14 @@ namespace Solvo.Playtest.Journeys;
 
 /// <summary>How things stood when a room opened. Levels are story levels won; keys and score are what was left.</summary>
 public sealed record Milestone(
-    int Room, int DoorLevel, int Level, double Minutes, double Days, int Keys, int Score, int Coins, int Creatures, int FreeTiles)
+    int Room, int DoorLevel, int Level, double Minutes, double Days, int Keys, int Score, int Coins, int Creatures, int FreeTiles,
+    int Floor)
 {
-    public const string Heading = "room  door at  open at  minutes   days  keys  score  coins  creatures  free tiles";
+    public const string Heading = "room  door at  open at  minutes   days  keys  score  coins  creatures  free tiles  of floor";
 
     public override string ToString() =>
-        $"{Room,4}{DoorLevel,9}{Level,9}{Minutes,9:0}{Days,7:0.0}{Keys,6}{Score,7}{Coins,7}{Creatures,11}{FreeTiles,12}";
+        $"{Room,4}{DoorLevel,9}{Level,9}{Minutes,9:0}{Days,7:0.0}{Keys,6}{Score,7}{Coins,7}{Creatures,11}{FreeTiles,12}"
+        + $"{Floor,10}";
 }
 
 /// <summary>Notes when each room of a journey opens.</summary>
@@ -18,10 +22,11 @@ public sealed class Diary(HeadlessGame game)
 {
     private readonly Dictionary<int, int> doorLevels = [];
     private readonly List<Milestone> milestones = [];
-    private readonly SortedDictionary<string, int> chores = [];
     private TimeSpan thought;
 
     public event Action<Milestone>? Opened;
+
+    public Ledger Ledger { get; } = new(game);
 
     /// <summary>Won or lost, the coin levels too.</summary>
     public int LevelsPlayed { get; private set; }
@@ -44,10 +49,7 @@ public sealed class Diary(HeadlessGame game)
 
     public override string ToString() =>
         $"{Milestone.Heading}\n{string.Join('\n', milestones)}\n"
-        + $"{LevelsWon} levels won; {LevelsPlayed} played after the tutorial\n"
-        + string.Join(", ", chores.Select(chore => $"{chore.Key} {chore.Value}"));
-
-    public void NoteChore(string name) => chores[name] = chores.GetValueOrDefault(name) + 1;
+        + $"{LevelsWon} levels won; {LevelsPlayed} played after the tutorial\n{Ledger}\n{Floor()}";
 
     public void Update()
     {
@@ -64,8 +66,34 @@ public sealed class Diary(HeadlessGame game)
             LevelsSinceLastRoom = 0;
             milestones.Add(new Milestone(
                 room, doorLevels[room], LevelsWon, Minutes, Days, save.levelKeys, save.scoreCastle, save.coins,
-                game.Castle.creatures.Count, game.FreeTiles));
+                game.Castle.creatures.Count, game.FreeTiles, game.OpenFloor));
             Opened?.Invoke(milestones[^1]);
         }
+    }
+
+    /// <summary>What covers the open rooms, by family and by level, and what each room has left free.</summary>
+    private string Floor()
+    {
+        var items = game.Castle.Items.Where(item => !game.Castle.IsTileLocked(item.column, item.row)).ToList();
+        return $"on the floor: {Covered(item => item.greyPoints > 0 ? "cursed" : item.Family.Name)}\n"
+            + $"by level: {Covered(item => $"{item.levelFurniture}")}\n"
+            + $"free tiles by room: {string.Join(", ", FreeTilesByRoom().Select(room => $"{room.Key} {room.Value}"))}";
+
+        SortedDictionary<int, int> FreeTilesByRoom()
+        {
+            var (board, free) = (game.Castle, new SortedDictionary<int, int>());
+            foreach (var (column, row) in new TileBlock(0, 0, board.width, board.height))
+            {
+                if (game.IsFree(column, row))
+                    free[board.tileRoomNumber[column, row]] = free.GetValueOrDefault(board.tileRoomNumber[column, row]) + 1;
+            }
+
+            return free;
+        }
+
+        string Covered(Func<MoveableInCastle, string> key) => string.Join(", ", items.GroupBy(key)
+            .Select(group => (group.Key, Tiles: group.Sum(item => item.sizeX * item.sizeY)))
+            .OrderByDescending(group => group.Tiles)
+            .Select(group => $"{group.Key} {group.Tiles}"));
     }
 }
