@@ -6,11 +6,20 @@ namespace Solvo.Platform.Saving;
 public static class UserFolderExtensions
 {
     /// <summary>Replaces a file so that, wherever the write is cut short, the old or the new one is there whole.</summary>
+    /// <remarks>A write that fails takes its half-written copy away, since on a full disk that copy holds the last free space.</remarks>
     public static void WriteAtomically(this IUserFolder folder, string name, ReadOnlySpan<byte> bytes, string? backup = null)
     {
         var temporary = name + ".tmp";
-        folder.Write(temporary, bytes);
-        folder.Move(temporary, name, backup);
+        try
+        {
+            folder.Write(temporary, bytes);
+            folder.Move(temporary, name, backup);
+        }
+        catch (IOException)
+        {
+            TryDelete(folder, temporary);
+            throw;
+        }
     }
 
     /// <summary>Appends to a journal. One that has reached the limit first becomes NAME.old, replacing the last such.</summary>
@@ -23,4 +32,16 @@ public static class UserFolderExtensions
 
     public static string? ReadText(this IUserFolder folder, string name) =>
         folder.Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    // The first failure is the one worth reporting.
+    private static void TryDelete(IUserFolder folder, string name)
+    {
+        try
+        {
+            folder.Delete(name);
+        }
+        catch (IOException)
+        {
+        }
+    }
 }

@@ -10,7 +10,7 @@ public sealed class SaveFileTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_write_that_fails_at_any_step_leaves_the_old_or_the_new_record_and_blocks_nothing(bool failsAfterActing)
+    public void A_write_that_fails_at_any_step_leaves_the_old_or_the_new_record_no_scrap_and_blocks_nothing(bool failsAfterActing)
     {
         WriteCoins(1, 2);
         for (var step = 0; ; step++)
@@ -24,6 +24,8 @@ public sealed class SaveFileTests
                 return;
             }
 
+            // A half-written copy left behind would hold the last of a full disk.
+            Assert.Equal([SaveFile.BackupName, SaveFile.Name], disk.Names.Order());
             var (coins, outcome) = Restart(disk.Copy());
             Assert.Equal(LoadOutcome.Loaded, outcome);
             Assert.InRange(coins, 2, 3);
