@@ -151,9 +151,11 @@ public sealed class MainScreen
 
     private Button AddBackButton(string caption, Action onClick)
     {
+        // The arrow points the way the player reads back: leftwards in English, rightwards in Persian.
+        var direction = mainUI.Engine.Texts.Direction;
         var button = mainUI.AddButton("back", Palette.Orange, 190, 62, onClick);
-        button.AddImage("ui/back", 36).At(Anchor.Left, 36, -2);
-        button.AddLabel(caption, Lettering.Outlined(29), 110).At(18, -2);
+        button.AddImage("ui/back", 36).At(Anchor.Left * direction, 36 * direction, -2).Scale = new Vector2(direction, 1);
+        button.AddLabel(caption, Lettering.Outlined(29), 110).At(18 * direction, -2);
         return button.Animated(Motion.SlideIn(0, 60));
     }
 

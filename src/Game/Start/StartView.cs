@@ -33,8 +33,11 @@ public sealed class StartView
 
         startPopup = canvas.AddCard(texts["start_title"], 470, 300).At(Anchor.Bottom, 0, -190).Animated(Motion.PopIn).Hidden();
         startPopup.AddParagraph(texts["start_text"], Lettering.Body(21), 410, 84).At(0, -58);
-        startPopup.AddButton("terms", texts["start_terms"], Palette.Indigo, 198, 46, manager.OpenTermsButton).At(-105, 18);
-        startPopup.AddButton("privacy", texts["start_privacy"], Palette.Indigo, 198, 46, manager.OpenPrivacyButton).At(105, 18);
+
+        // The terms come first in the text, so they come first in the row too, whichever way it reads.
+        var first = -105 * texts.Direction;
+        startPopup.AddButton("terms", texts["start_terms"], Palette.Indigo, 198, 46, manager.OpenTermsButton).At(first, 18);
+        startPopup.AddButton("privacy", texts["start_privacy"], Palette.Indigo, 198, 46, manager.OpenPrivacyButton).At(-first, 18);
         startPopup.AddButton("ok", texts["OK"], Palette.Green, 240, 68, manager.OKButton).At(0, 92)
             .Animated(Motion.Pulse(0.025f));
 

@@ -76,8 +76,10 @@ public abstract class FixtureView
         const float Width = 108;
         var call = Pressable(AddSign(term, height), height, Width);
         var plate = call.AddPlate(color, Width, 34).Animated(Motion.Pulse(0.05f, 0.9f));
-        plate.AddImage(icon, 26).At(Anchor.Left, 17, -2);
-        plate.AddLabel(Texts[term], Lettering.Outlined(17), Width - 40).At(12, -2);
+        // The picture leads the word, on whichever side the reader starts.
+        var direction = Texts.Direction;
+        plate.AddImage(icon, 26).At(Anchor.Left * direction, 17 * direction, -2);
+        plate.AddLabel(Texts[term], Lettering.Outlined(17), Width - 40).At(12 * direction, -2);
         return call;
     }
 

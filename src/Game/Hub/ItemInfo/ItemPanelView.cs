@@ -12,6 +12,9 @@ public sealed class ItemPanelView
     public readonly Popup royaleChestPopup;
 
     private readonly Texts texts;
+
+    // The card reads from its picture to its buttons, so in Persian it runs from the right.
+    private readonly float side;
     private readonly Button itemInfoMaximize;
     private readonly Button itemInfoSellButton;
     private readonly Button itemInfoButtonRotate;
@@ -25,16 +28,17 @@ public sealed class ItemPanelView
     public ItemPanelView(MainScreen screen, ItemPanel manager)
     {
         texts = screen.mainUI.Engine.Texts;
+        side = texts.Direction;
         itemInfoPanel = screen.topLayer.AddPlate(Palette.Cream, 344, 76).At(Anchor.Top, CenterX, 110);
         itemInfoPanel.Named("item").Hidden().Animated(Motion.SlideIn(0, -24, 0.25f)).BlocksPointer = true;
-        picture = itemInfoPanel.AddWell(62, 62).At(Anchor.Left, 40, -2).AddImage(null, 54);
+        picture = itemInfoPanel.AddWell(62, 62).At(Anchor.Left * side, 40 * side, -2).AddImage(null, 54);
         itemInfoName = itemInfoPanel.AddParagraph("", Lettering.Heading(20), NarrowText, 44).Aligned(TextAlign.Start);
         itemInfoLevel = itemInfoPanel.AddLabel("", Lettering.Caption(16), NarrowText).Aligned(TextAlign.Start);
 
         itemInfoOpenButton = itemInfoPanel.AddButton("open", "", Palette.Green, 108, 54, manager.OpenMoveableChest);
-        itemInfoOpenButton.At(Anchor.Right, -64, -3);
+        itemInfoOpenButton.At(Anchor.Right * side, -64 * side, -3);
         itemInfoSellButton = itemInfoPanel.AddButton("sell", Palette.Blue, 108, 56, manager.SellMoveableItem)
-            .At(Anchor.Right, -64, -3);
+            .At(Anchor.Right * side, -64 * side, -3);
         itemInfoSellButton.AddLabel("", Lettering.Outlined(19), 94).At(0, -14);
         itemInfoSellButton.AddImage("ui/coin", 22).At(-26, 10);
         itemInfoSellPrice = itemInfoSellButton.AddLabel("", Lettering.Outlined(20), 56).At(17, 9).Aligned(TextAlign.Left);
@@ -52,13 +56,13 @@ public sealed class ItemPanelView
         body.AddImage("hub/rays", 230).At(0, -96).Tinted(Palette.Gold).Animated(Motion.Spin(16));
         body.AddImage("items/Castle_Chest_Royale", 170).At(0, -100).Animated(Motion.Bob());
         body.AddParagraph(texts["royale_text"], Lettering.Body(22), 390, 84).At(0, 40);
-        body.AddLabel(texts["Sell_lowcase"], Lettering.Caption(21), 180).At(-103, 110);
+        body.AddLabel(texts["Sell_lowcase"], Lettering.Caption(21), 180).At(-103 * side, 110);
         royaleSellButton = body.AddPriceButton("sell", "ui/coin", "", Palette.Blue, 190, 70, manager.SellMoveableItem)
-            .At(-103, 168);
-        body.AddLabel(texts["OPEN"], Lettering.Caption(21), 180).At(103, 110);
+            .At(-103 * side, 168);
+        body.AddLabel(texts["OPEN"], Lettering.Caption(21), 180).At(103 * side, 110);
         body.AddPriceButton(
             "open", "ui/gem", $"{ItemPanel.RoyaleChestPrice}", Palette.Green, 190, 70, manager.ButtonOpenRoyaleChest)
-            .At(103, 168);
+            .At(103 * side, 168);
 
         DropList = new DropListView(screen);
     }
@@ -87,8 +91,9 @@ public sealed class ItemPanelView
         collectionButton.IsShown = hasCollection;
 
         var width = (openTerm ?? sellTerm) is null ? WideText : NarrowText;
-        itemInfoName.Sized(width, 44).At(Anchor.Left, 78 + width / 2, itemInfoLevel.Text.Length > 0 ? -13 : -3);
-        itemInfoLevel.Sized(width, 21).At(Anchor.Left, 78 + width / 2, 18);
+        var x = (78 + width / 2) * side;
+        itemInfoName.Sized(width, 44).At(Anchor.Left * side, x, itemInfoLevel.Text.Length > 0 ? -13 : -3);
+        itemInfoLevel.Sized(width, 21).At(Anchor.Left * side, x, 18);
     }
 
     public void Open(bool isMini) => (itemInfoPanel.IsShown, itemInfoMaximize.IsShown) = (!isMini, isMini);

@@ -19,10 +19,12 @@ public sealed class SettingsView
         settingsPanel =
             screen.AddPopup("settings-panel", texts["settings_title"], 470, 430 + (hasExtras ? BonusHeight : 0), Palette.Indigo);
         var body = settingsPanel.Body;
-        soundButton = AddSwitch(body, "sound", texts["level_sound"], manager.SoundButton).At(Anchor.Top, -80, 112);
-        musicButton = AddSwitch(body, "music", texts["level_music"], manager.MusicButton).At(Anchor.Top, 80, 112);
+        var first = -80 * texts.Direction;
+        soundButton = AddSwitch(body, "sound", texts["level_sound"], manager.SoundButton).At(Anchor.Top, first, 112);
+        musicButton = AddSwitch(body, "music", texts["level_music"], manager.MusicButton).At(Anchor.Top, -first, 112);
 
         var links = body.AddGrid(2, 208, 68).At(Anchor.Top, 0, 282);
+        links.IsMirrored = texts.IsPersian;
         AddLink("facebook", "settings_facebook", Palette.Blue);
         AddLink("instagram", "settings_instagram", Palette.Pink);
         AddLink("terms", "start_terms", Palette.Indigo);
