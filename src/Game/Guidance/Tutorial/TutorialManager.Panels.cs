@@ -69,14 +69,18 @@ public sealed partial class TutorialManager
     {
         MakeMageLazy();
         yield return Wait.Seconds(0.1f);
-        var initialHC = Save.hardCurrency;
+        var (spent, lastHC) = (0, Save.hardCurrency);
         var shop = new Entrance(Hub.View.itemShopButton, "hint_menu_009", () => Shop.View.creatures.page.IsVisible);
         yield return Wait.For(LeadThrough(shop, "hint_menu_010", LockAllButEggs, HasBoughtEggs));
         ClosePanel();
         FinishStep();
 
-        bool HasBoughtEggs() => Save.hardCurrency < EggPrice || initialHC - Save.hardCurrency >= GemsForEggs
-            || (Save.hardCurrency >= GemsOfABuyer && shop.IsOpen());
+        bool HasBoughtEggs()
+        {
+            // Only what was spent counts: gems that a quest pays meanwhile must not ask for a fourth egg.
+            (spent, lastHC) = (spent + Math.Max(lastHC - Save.hardCurrency, 0), Save.hardCurrency);
+            return Save.hardCurrency < EggPrice || spent >= GemsForEggs || (Save.hardCurrency >= GemsOfABuyer && shop.IsOpen());
+        }
     }
 
     private Button? LockAllButEggs()

@@ -150,7 +150,8 @@ public sealed partial class TutorialManager : CastleComponent
         Tint(Hub.View.questsButton, step is TutorialStep.FirstQuest or TutorialStep.EarnGems);
         Tint(Hub.View.itemShopButton, step == TutorialStep.BuyEgg);
         Tint(Hub.View.creaturesButton, step == TutorialStep.WakeMage);
-        Tint(helpButton, step == TutorialStep.BuyEgg);
+        // The help panel opens only once the eggs are bought, so it would be a false promise to light its button before.
+        Tint(helpButton, isTaught: false);
 
         void Tint(Widget button, bool isTaught)
         {
