@@ -9,6 +9,12 @@ public sealed class GlScreen : IDisposable
     /// <summary>The stencil that the back buffer must have, since Skia fills some paths through it.</summary>
     public const int StencilBits = 8;
 
+    /// <summary>
+    /// What Skia may keep on the card besides the atlas of pictures: the few large pictures drawn on their own, and the
+    /// copies made on the way into the atlas, which are no use once there. Its own default would keep a quarter gigabyte.
+    /// </summary>
+    private const long CacheBytes = 24 << 20;
+
     private const uint Rgba8 = 0x8058;
     private const uint RendererName = 0x1F01;
 
@@ -16,7 +22,11 @@ public sealed class GlScreen : IDisposable
     private GRBackendRenderTarget? buffer;
     private SKSurface? surface;
 
-    private GlScreen(GRContext context, string driver) => (this.context, Driver) = (context, driver);
+    private GlScreen(GRContext context, string driver)
+    {
+        (this.context, Driver) = (context, driver);
+        context.SetResourceCacheLimit(CacheBytes);
+    }
 
     /// <summary>The name of the driver, such as "llvmpipe" for one that imitates a graphics card on the CPU.</summary>
     public string Driver { get; }
