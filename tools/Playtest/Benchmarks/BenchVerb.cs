@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Solvo.Playtest.Benchmarks;
 
@@ -31,6 +32,10 @@ public static class BenchVerb
             Console.WriteLine(window is null ? "drawn on the CPU" : $"drawn through OpenGL by {window.Driver}");
             foreach (var (_, measure) in Benches.Where(bench => (parsed.GetValue(only) ?? bench.Name) == bench.Name))
                 measure(setup, window);
+
+            // The games of all the benches live in one process, so this is more than any one game would hold.
+            using var process = Process.GetCurrentProcess();
+            Console.WriteLine($"{"resident at the peak, with all the games above",-52} {process.PeakWorkingSet64 >> 20} MB");
         }
     }
 }
