@@ -88,11 +88,12 @@ internal sealed class TextureAtlas : IDisposable
                 return true;
         }
 
-        if (pages.Count >= MostPages || context is null)
+        // A card that cannot give a texture this large has every picture drawn on its own.
+        if (pages.Count >= MostPages || context is null || Page.TryCreate(context) is not { } created)
             return false;
 
-        pages.Add(new Page(context));
-        return TryPut(bake, pages[^1]);
+        pages.Add(created);
+        return TryPut(bake, created);
     }
 
     private bool TryPut(Bake bake, Page page)
@@ -150,13 +151,18 @@ internal sealed class TextureAtlas : IDisposable
         private int shelvesEnd;
         private SKImage? image;
 
-        public Page(GRRecordingContext context)
+        private Page(SKSurface surface)
         {
-            // Not counted against the context's budget, which is left for pictures that are drawn on their own.
-            surface = SKSurface.Create(context, false, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul))
-                ?? throw new InvalidOperationException("the graphics card gave no texture for pictures");
+            this.surface = surface;
             Clear();
         }
+
+        // Not counted against the context's budget, which is left for the pictures that are drawn on their own.
+        public static Page? TryCreate(GRRecordingContext context) =>
+            context.MaxTextureSize >= Side
+            && SKSurface.Create(context, false, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul)) is { } made
+                ? new Page(made)
+                : null;
 
         public List<Bake> Bakes { get; } = [];
 
