@@ -14,6 +14,14 @@ internal sealed class TextureAtlas : IDisposable
     /// <summary>A larger bake is drawn on its own: it is rare, and would leave little room for the small ones.</summary>
     private const int LargestSide = 512;
 
+    /// <summary>
+    /// New bakes are drawn on their own until this many wait, or until the first has waited this many frames. Writing to a
+    /// page waits until the frame before has been drawn from it, so a write in every frame would stall every frame.
+    /// </summary>
+    private const int WritesToGather = 16;
+
+    private const int FramesToGather = 5;
+
     /// <summary>Clear pixels between neighbours, so that smoothing at a bake's edge reads nothing of the next.</summary>
     private const int Gutter = 1;
 
@@ -23,6 +31,7 @@ internal sealed class TextureAtlas : IDisposable
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private GRRecordingContext? context;
     private long frame;
+    private long firstWaiting;
 
     /// <summary>Puts every bake of a frame on a page, before any of the frame is drawn.</summary>
     public void Place(ReadOnlySpan<Mark> marks, GRRecordingContext gpu)
@@ -46,6 +55,16 @@ internal sealed class TextureAtlas : IDisposable
             else
                 unplaced.Add(bake);
         }
+
+        if (unplaced.Count > 0 && firstWaiting == 0)
+            firstWaiting = frame;
+        if (unplaced.Count < WritesToGather && frame - firstWaiting < FramesToGather)
+        {
+            unplaced.Clear();
+            return;
+        }
+
+        firstWaiting = 0;
 
         // A page that fills up gives way to new bakes; of those that it held, the ones in this frame are put elsewhere.
         var clearings = 0;
