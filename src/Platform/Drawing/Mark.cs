@@ -15,7 +15,8 @@ internal readonly record struct Mark(
     private bool IsOneToOne => !IsPosed && Matrix.M12 == 0 && IsOne(MathF.Abs(Matrix.M11)) && IsOne(Matrix.M22);
 
     /// <summary>Paints marks in their order, inside whatever clip the canvas has.</summary>
-    public static void PaintAll(ReadOnlySpan<Mark> marks, SKCanvas canvas, SKPaint paint)
+    /// <param name="atlas">Holds copies of the bakes on a graphics card, if the canvas is drawn by one.</param>
+    public static void PaintAll(ReadOnlySpan<Mark> marks, SKCanvas canvas, SKPaint paint, TextureAtlas? atlas = null)
     {
         var depth = canvas.SaveCount;
         Rect? clip = null;
@@ -29,7 +30,7 @@ internal readonly record struct Mark(
                 canvas.ClipRect(mark.Clip.ToSkia());
             }
 
-            mark.Paint(canvas, paint);
+            mark.Paint(canvas, paint, atlas);
         }
 
         canvas.RestoreToCount(depth);
@@ -40,7 +41,7 @@ internal readonly record struct Mark(
     private static Matrix3x2 OnWholePixels(Matrix3x2 matrix) =>
         new(MathF.Sign(matrix.M11), 0, 0, 1, MathF.Round(matrix.M31), MathF.Round(matrix.M32));
 
-    private void Paint(SKCanvas canvas, SKPaint paint)
+    private void Paint(SKCanvas canvas, SKPaint paint, TextureAtlas? atlas)
     {
         (paint.Color, paint.ColorFilter) = (Color, Filter);
         if (Bake is null)
@@ -53,7 +54,10 @@ internal readonly record struct Mark(
             var matrix = Matrix3x2.CreateTranslation(Bake.Corner) * Matrix;
             canvas.SetMatrix((IsOneToOne ? OnWholePixels(matrix) : matrix).ToSkia());
             var sampling = new SKSamplingOptions(IsOneToOne ? SKFilterMode.Nearest : SKFilterMode.Linear);
-            canvas.DrawImage(Bake.Image, 0, 0, sampling, paint);
+            if (atlas?.Find(Bake) is var (page, source))
+                canvas.DrawImage(page, source, SKRect.Create(source.Size), sampling, paint);
+            else
+                canvas.DrawImage(Bake.Image, 0, 0, sampling, paint);
         }
     }
 }

@@ -14,6 +14,7 @@ internal sealed class Painter : IDisposable
 
     private readonly BakeCache bakes = new();
     private readonly LookFilters filters = new();
+    private readonly TextureAtlas atlas = new();
     private readonly SKPaint paint = new();
     private readonly List<Mark> marks = [];
     private readonly List<Rect> clips = [];
@@ -69,6 +70,14 @@ internal sealed class Painter : IDisposable
     {
         bakes.FinishAwaited(engine);
 
+        // A graphics card is given the pictures once, on a few shared textures, and draws from those in few batches.
+        if (canvas.Context is { } gpu)
+        {
+            atlas.Place(CollectionsMarshal.AsSpan(marks), gpu);
+            Mark.PaintAll(CollectionsMarshal.AsSpan(marks), canvas, paint, atlas);
+            return;
+        }
+
         // Most frames are copied in less time than it would take to call the other cores.
         var slowPixels = 0f;
         foreach (ref readonly var mark in CollectionsMarshal.AsSpan(marks))
@@ -82,6 +91,7 @@ internal sealed class Painter : IDisposable
 
     public void Dispose()
     {
+        atlas.Dispose();
         bakes.Dispose();
         paint.Dispose();
     }

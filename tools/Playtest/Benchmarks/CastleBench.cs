@@ -13,27 +13,28 @@ public static class CastleBench
     private static readonly Vector2 Middle = TileGeometry.PositionOf(52, 36);
     private static readonly Vector2 Lap = new(900, 450);
 
-    public static void Measure(Setup setup)
+    /// <param name="window">Draws through OpenGL into this window, or else on the CPU.</param>
+    public static void Measure(Setup setup, GlWindow? window)
     {
         // A game that is thrown away, so that the runtime has optimised the code before it is timed.
         Full(setup).Run(300);
 
-        Measure("a new castle", Stages.AfterTutorial(setup));
+        Measure("a new castle", Stages.AfterTutorial(setup), window);
         foreach (var game in (HeadlessGame[])[CastleStages.Grown(setup, CastleStages.AllRooms(setup), 300, 5), Full(setup)])
-            Measure($"{game.Castle.Items.Count()} items, {game.Castle.creatures.Count} creatures", game);
+            Measure($"{game.Castle.Items.Count()} items, {game.Castle.creatures.Count} creatures", game, window);
     }
 
     /// <summary>Every room open, and more in them than a player would keep.</summary>
     public static HeadlessGame Full(Setup setup) => CastleStages.Grown(setup, CastleStages.AllRooms(setup), 1500, 100);
 
-    private static void Measure(string castle, HeadlessGame game)
+    private static void Measure(string castle, HeadlessGame game, GlWindow? window)
     {
         Console.WriteLine(castle);
         game.Run(10);
         new Timings("  step alone").Repeat(1800, () => game.Step()).Print();
 
         var (camera, widest) = (game.Castle.Camera, game.Setup.Content.CastleTuning.CameraZoom.MaxSoft);
-        using var meter = new FrameMeter(game);
+        using var meter = new FrameMeter(game, window);
         (camera.Position, camera.OrthographicSize) = (TileGeometry.PositionOf(32, 24), UsualZoom);
         meter.Measure("  step and draw, first sight", () => game.Run(1));
         meter.Measure("  step and draw, hands off", () => game.Run(20));

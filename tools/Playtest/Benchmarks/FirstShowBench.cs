@@ -12,17 +12,18 @@ public static class FirstShowBench
         ["creatures panel/collection"], ["back", "play"],
     ];
 
-    public static void Measure(Setup setup)
+    /// <param name="window">Draws through OpenGL into this window, or else on the CPU.</param>
+    public static void Measure(Setup setup, GlWindow? window)
     {
         // The window's code is compiled ahead of time and this tool's is not, so the first round only warms it up.
-        Tour(CastleBench.Full(setup), isTimed: false);
-        Tour(CastleBench.Full(setup with { Content = new GameContent(setup.Content.Assets.Folder) }), isTimed: true);
+        Tour(CastleBench.Full(setup), window, isTimed: false);
+        Tour(CastleBench.Full(setup with { Content = new GameContent(setup.Content.Assets.Folder) }), window, isTimed: true);
     }
 
-    private static void Tour(HeadlessGame game, bool isTimed)
+    private static void Tour(HeadlessGame game, GlWindow? window, bool isTimed)
     {
         game.Restart();
-        using var meter = new FrameMeter(game);
+        using var meter = new FrameMeter(game, window);
         Action<string, Action> measure = isTimed ? meter.Measure : (_, play) => play();
         measure("from the title into a full castle", () => game.EnterCastle());
         foreach (var buttons in Visits)

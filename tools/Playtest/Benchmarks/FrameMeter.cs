@@ -2,18 +2,23 @@ using SkiaSharp;
 
 namespace Solvo.Playtest.Benchmarks;
 
-/// <summary>Draws every frame of a game on the CPU, as its window would, and times step and draw together.</summary>
+/// <summary>
+/// Draws every frame of a game as its window would, on the CPU or through OpenGL, and times step and draw together.
+/// </summary>
 public sealed class FrameMeter : IDisposable
 {
     private readonly HeadlessGame game;
+    private readonly GlWindow? window;
     private readonly Renderer renderer = new();
-    private readonly SKSurface surface;
+    private readonly SKSurface? surface;
     private Timings? timings;
 
-    public FrameMeter(HeadlessGame game)
+    /// <param name="window">Draws through OpenGL into this window, or else on the CPU.</param>
+    public FrameMeter(HeadlessGame game, GlWindow? window)
     {
-        this.game = game;
-        surface = SKSurface.Create(new SKImageInfo(game.Setup.Window.Width, game.Setup.Window.Height));
+        (this.game, this.window) = (game, window);
+        if (window is null)
+            surface = SKSurface.Create(new SKImageInfo(game.Setup.Window.Width, game.Setup.Window.Height));
         game.Stepping += BeginFrame;
         game.Stepped += EndFrame;
     }
@@ -32,14 +37,23 @@ public sealed class FrameMeter : IDisposable
         game.Stepping -= BeginFrame;
         game.Stepped -= EndFrame;
         renderer.Dispose();
-        surface.Dispose();
+        surface?.Dispose();
     }
 
     private void BeginFrame() => timings?.Begin();
 
     private void EndFrame()
     {
-        renderer.Draw(game.Engine, surface.Canvas);
+        if (window is null)
+        {
+            renderer.Draw(game.Engine, surface!.Canvas);
+        }
+        else
+        {
+            renderer.Draw(game.Engine, window.Begin());
+            window.Show();
+        }
+
         timings?.End();
     }
 }

@@ -15,14 +15,15 @@ public static class LevelBench
         "moves: 999\ncolours: red green blue yellow\ngoals: 9999 red, 9999 blue\n"
         + string.Concat(Enumerable.Repeat(". . . . . . . . .\n", 9));
 
-    public static void Measure(Setup setup)
+    /// <param name="window">Draws through OpenGL into this window, or else on the CPU.</param>
+    public static void Measure(Setup setup, GlWindow? window)
     {
         Console.WriteLine($"{"swipe to available board, three across",-52} {PlainMatchSeconds(setup, isUpright: false):0.00} s");
         Console.WriteLine($"{"swipe to available board, three upright",-52} {PlainMatchSeconds(setup, isUpright: true):0.00} s");
         MovesPerSecond(setup, WarmUpSeconds);
         Console.WriteLine(
             $"{"the bot on one core, over the shipped levels",-52} {MovesPerSecond(setup, MeasuredSeconds):0} moves a second");
-        Cascades(setup);
+        Cascades(setup, window);
     }
 
     /// <summary>The time of play that a match of three at the bottom of a board takes when nothing follows from it.</summary>
@@ -58,12 +59,12 @@ public static class LevelBench
         return moves / watch.Elapsed.TotalSeconds;
     }
 
-    private static void Cascades(Setup setup)
+    private static void Cascades(Setup setup, GlWindow? window)
     {
         var game = LevelStages.Drawn(setup, OpenBoard);
         var bot = new LevelBot(game).Open();
         var chooser = new MoveChooser(bot.Board, new Dice((ulong)setup.Seed));
-        using var meter = new FrameMeter(game);
+        using var meter = new FrameMeter(game, window);
         meter.Measure("step and draw 9 x 9 cascades", () =>
         {
             for (int turn = 0; turn < CascadeTurns; turn++)

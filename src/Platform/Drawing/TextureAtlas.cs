@@ -1,0 +1,247 @@
+using SkiaSharp;
+
+namespace Solvo.Platform.Drawing;
+
+/// <summary>
+/// Copies bakes onto a few large textures, so that a graphics card draws a frame's many pictures in a few batches.
+/// Each picture of its own would cost a draw call, and under an imitation of a card, several microseconds of the CPU.
+/// </summary>
+internal sealed class TextureAtlas : IDisposable
+{
+    private const int Side = 2048;
+    private const int MostPages = 3;
+
+    /// <summary>A larger bake is drawn on its own: it is rare, and would leave little room for the small ones.</summary>
+    private const int LargestSide = 512;
+
+    /// <summary>
+    /// New bakes are drawn on their own until this many wait, or until the first has waited this many frames. Writing to a
+    /// page waits until the frame before has been drawn from it, so a write in every frame would stall every frame.
+    /// </summary>
+    private const int WritesToGather = 16;
+
+    private const int FramesToGather = 5;
+
+    /// <summary>Clear pixels between neighbours, so that smoothing at a bake's edge reads nothing of the next.</summary>
+    private const int Gutter = 1;
+
+    private readonly Dictionary<Bake, Slot> slots = [];
+    private readonly List<Page> pages = [];
+    private readonly List<Bake> unplaced = [];
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private GRRecordingContext? context;
+    private long frame;
+    private long firstWaiting;
+
+    /// <summary>Puts every bake of a frame on a page, before any of the frame is drawn.</summary>
+    public void Place(ReadOnlySpan<Mark> marks, GRRecordingContext gpu)
+    {
+        if (gpu != context)
+        {
+            Dispose();
+            context = gpu;
+        }
+
+        frame++;
+        foreach (var page in pages)
+            page.PixelsShown = 0;
+
+        foreach (ref readonly var mark in marks)
+        {
+            if (mark.Bake is not { IsDone: true } bake || bake.Image.Width > LargestSide || bake.Image.Height > LargestSide)
+                continue;
+            if (slots.TryGetValue(bake, out var slot))
+                Show(slot);
+            else
+                unplaced.Add(bake);
+        }
+
+        if (unplaced.Count > 0 && firstWaiting == 0)
+            firstWaiting = frame;
+        if (unplaced.Count < WritesToGather && frame - firstWaiting < FramesToGather)
+        {
+            unplaced.Clear();
+            return;
+        }
+
+        firstWaiting = 0;
+
+        // A page that fills up gives way to new bakes; of those that it held, the ones in this frame are put elsewhere.
+        var clearings = 0;
+        for (var i = 0; i < unplaced.Count; i++)
+        {
+            var bake = unplaced[i];
+            if (slots.TryGetValue(bake, out var slot))
+                Show(slot);
+            else if (!TryPut(bake) && clearings++ < MostPages && ClearLeastShown() is { } emptied)
+                TryPut(bake, emptied);
+        }
+
+        unplaced.Clear();
+    }
+
+    /// <summary>The page that holds a bake, and where, or nothing if the bake is to be drawn on its own.</summary>
+    public (SKImage Page, SKRect Source)? Find(Bake bake) =>
+        context is not null && slots.TryGetValue(bake, out var slot) ? (slot.Page.Image, slot.Area) : null;
+
+    public void Dispose()
+    {
+        foreach (var page in pages)
+            page.Dispose();
+        pages.Clear();
+        slots.Clear();
+        context = null;
+    }
+
+    private void Show(Slot slot)
+    {
+        slot.Page.PixelsShown += (long)slot.Area.Width * slot.Area.Height;
+        slot.Page.LastShown = slot.LastShown = frame;
+    }
+
+    private bool TryPut(Bake bake)
+    {
+        foreach (var page in pages)
+        {
+            if (TryPut(bake, page))
+                return true;
+        }
+
+        // A card that cannot give a texture this large has every picture drawn on its own.
+        if (pages.Count >= MostPages || context is null || Page.TryCreate(context) is not { } created)
+            return false;
+
+        pages.Add(created);
+        return TryPut(bake, created);
+    }
+
+    private bool TryPut(Bake bake, Page page)
+    {
+        if (!page.TryAdd(bake, out var area))
+            return false;
+
+        page.Write(bake.Image, area, copy);
+        var slot = slots[bake] = new Slot(page, area);
+        Show(slot);
+        return true;
+    }
+
+    // The bakes that left the cache are still on their pages; a cleared page loses them with the rest.
+    private Page? ClearLeastShown()
+    {
+        Page? least = null;
+        foreach (var page in pages)
+        {
+            if (least is null || (page.LastShown, page.PixelsShown).CompareTo((least.LastShown, least.PixelsShown)) < 0)
+                least = page;
+        }
+
+        if (least is null)
+            return null;
+
+        foreach (var bake in least.Bakes)
+        {
+            if (slots.TryGetValue(bake, out var slot) && slot.Page == least)
+            {
+                slots.Remove(bake);
+                if (slot.LastShown == frame)
+                    unplaced.Add(bake);
+            }
+        }
+
+        least.Clear();
+        return least;
+    }
+
+    private sealed class Slot(Page page, SKRectI area)
+    {
+        public Page Page { get; } = page;
+
+        public SKRectI Area { get; } = area;
+
+        public long LastShown { get; set; }
+    }
+
+    /// <summary>One large texture, filled shelf by shelf from the top.</summary>
+    private sealed class Page : IDisposable
+    {
+        private readonly SKSurface surface;
+        private readonly List<(int Top, int Height, int Used)> shelves = [];
+        private int shelvesEnd;
+        private SKImage? image;
+
+        private Page(SKSurface surface)
+        {
+            this.surface = surface;
+            Clear();
+        }
+
+        // Not counted against the context's budget, which is left for the pictures that are drawn on their own.
+        public static Page? TryCreate(GRRecordingContext context) =>
+            context.MaxTextureSize >= Side
+            && SKSurface.Create(context, false, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul)) is { } made
+                ? new Page(made)
+                : null;
+
+        public List<Bake> Bakes { get; } = [];
+
+        public long LastShown { get; set; }
+
+        public long PixelsShown { get; set; }
+
+        /// <summary>The page as it stands, for drawing from. It is made again after the page changes.</summary>
+        public SKImage Image => image ??= surface.Snapshot();
+
+        public bool TryAdd(Bake bake, out SKRectI area)
+        {
+            var (width, height) = (bake.Image.Width + Gutter, bake.Image.Height + Gutter);
+            for (var i = 0; i < shelves.Count; i++)
+            {
+                var (top, shelfHeight, used) = shelves[i];
+                if (height <= shelfHeight && height * 4 >= shelfHeight * 3 && used + width <= Side)
+                {
+                    shelves[i] = (top, shelfHeight, used + width);
+                    area = SKRectI.Create(used, top, bake.Image.Width, bake.Image.Height);
+                    Bakes.Add(bake);
+                    return true;
+                }
+            }
+
+            if (shelvesEnd + height > Side)
+            {
+                area = default;
+                return false;
+            }
+
+            shelves.Add((shelvesEnd, height, width));
+            area = SKRectI.Create(0, shelvesEnd, bake.Image.Width, bake.Image.Height);
+            shelvesEnd += height;
+            Bakes.Add(bake);
+            return true;
+        }
+
+        public void Write(SKImage bake, SKRectI area, SKPaint paint)
+        {
+            // Letting go of the last snapshot first spares Skia a copy of the whole page.
+            image?.Dispose();
+            image = null;
+            surface.Canvas.DrawImage(bake, area.Left, area.Top, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        }
+
+        public void Clear()
+        {
+            image?.Dispose();
+            image = null;
+            surface.Canvas.Clear();
+            shelves.Clear();
+            Bakes.Clear();
+            shelvesEnd = 0;
+        }
+
+        public void Dispose()
+        {
+            image?.Dispose();
+            surface.Dispose();
+        }
+    }
+}
