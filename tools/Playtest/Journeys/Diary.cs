@@ -2,6 +2,7 @@ using Solvo.Game.Castle;
 using Solvo.Game.Castle.Items;
 using Solvo.Game.Data.Saves;
 using Solvo.Playtest.Castle;
+using Solvo.Playtest.Checks;
 
 namespace Solvo.Playtest.Journeys;
 
@@ -75,8 +76,10 @@ public sealed class Diary(HeadlessGame game)
     private string Floor()
     {
         var items = game.Castle.Items.Where(item => !game.Castle.IsTileLocked(item.column, item.row)).ToList();
+        var prices = game.Setup.Content.Tables().loadMoveables;
         return $"on the floor: {Covered(item => item.greyPoints > 0 ? "cursed" : item.Family.Name)}\n"
             + $"by level: {Covered(item => $"{item.levelFurniture}")}\n"
+            + $"it sells for: {Worth(isCursed: false)} coins, and {Worth(isCursed: true)} more once restored\n"
             + $"free tiles by room: {string.Join(", ", FreeTilesByRoom().Select(room => $"{room.Key} {room.Value}"))}";
 
         SortedDictionary<int, int> FreeTilesByRoom()
@@ -90,6 +93,9 @@ public sealed class Diary(HeadlessGame game)
 
             return free;
         }
+
+        int Worth(bool isCursed) => items.Where(item => item.greyPoints > 0 == isCursed)
+            .Sum(item => prices.GetSellSC(item.Tag));
 
         string Covered(Func<MoveableInCastle, string> key) => string.Join(", ", items.GroupBy(key)
             .Select(group => (group.Key, Tiles: group.Sum(item => item.sizeX * item.sizeY)))
