@@ -34,8 +34,11 @@ public sealed class CameraDragAndZoom(Camera camera) : CastleComponent(camera)
 
     private void Zoom()
     {
+        // A wheel zooms about the pointer, as on any desktop; fingers zoom about the middle of the screen.
+        var grip = BoardCastle.PointerInWorld;
         camera.OrthographicSize = Tuning.CameraZoom.Held(camera.OrthographicSize - Input.Pinch * Tuning.OrthoZoomSpeed);
-        camera.Position = AboveTheWings(camera.Position);
+        var wanted = Input.Touches.Count < 2 ? camera.Position + grip - BoardCastle.PointerInWorld : camera.Position;
+        camera.Position = AboveTheWings(new(Tuning.CameraX.Held(wanted.X), Tuning.CameraY.Held(wanted.Y)));
     }
 
     private void Pan()

@@ -113,4 +113,19 @@ public sealed class HandlingTests
         Assert.Equal((tuning.CameraX.MinSoft, tuning.CameraZoom.MaxSoft), (camera.Position.X, camera.OrthographicSize));
         Assert.True(camera.ViewedArea.Min.Y >= tuning.LowestInView - 0.1f);
     }
+
+    [Fact]
+    public void The_wheel_zooms_about_the_pointer()
+    {
+        var game = CastleStages.Hall([new(Chair, 31, 21)]);
+        var pointer = game.ScreenOfTile(33, 26);
+        var under = game.Castle.Camera.ScreenToWorld(pointer);
+        var size = game.Castle.Camera.OrthographicSize;
+        game.MoveTo(pointer);
+        game.Send(InputEvent.Wheel(1));
+        game.Step();
+
+        Assert.True(game.Castle.Camera.OrthographicSize < size);
+        Assert.True(Vector2.Distance(under, game.Castle.Camera.ScreenToWorld(pointer)) < 0.1f);
+    }
 }
