@@ -16,8 +16,10 @@ public sealed class PausePanel
         popup = new Popup(canvas, "paused", texts["level_paused"], 430, costsALife ? 470 : 420, () => Resumed?.Invoke());
 
         var top = popup.Body.AddBox("content").At(Anchor.Top, 0, 0);
-        soundButton = AddSwitch("sound", -80, () => SoundSwitched?.Invoke());
-        musicButton = AddSwitch("music", 80, () => MusicSwitched?.Invoke());
+        // Sound comes first, as in the castle's settings, from whichever side the language reads.
+        var first = -80 * texts.Direction;
+        soundButton = AddSwitch("sound", first, () => SoundSwitched?.Invoke());
+        musicButton = AddSwitch("music", -first, () => MusicSwitched?.Invoke());
         top.AddButton("resume", texts["level_resume"], Palette.Green, 310, 76, () => Resumed?.Invoke()).At(0, 254);
         top.AddButton("exit", texts["level_exit"], Palette.Red, 250, 58, () => Exited?.Invoke()).At(0, 346);
         top.AddParagraph(texts["level_exit_warning"], Lettering.Caption(17), 350, 50).At(0, 414).IsShown = costsALife;
