@@ -30,11 +30,13 @@ public sealed class TutorialArrow(SceneObject host, Widget layer) : Component(ho
             return;
         }
 
-        // From above at the foot of the screen, and elsewhere from the side that has room.
+        // From above at the foot of the screen, from below in a list, whose rows hold their words beside their buttons, and
+        // elsewhere from the side that has room.
         var area = target!.ScreenArea;
         (holder.Rotation, holder.ScreenPosition) = (area.Center.Y / Engine.Screen.Size.Y) switch
         {
             > 0.88f => (0, area.Center with { Y = area.Y - Gap }),
+            _ when ScrollList.Around(target) is not null => (180, area.Center with { Y = area.Max.Y + Gap }),
             _ when area.X > 90 => (-90, area.Center with { X = area.X - Gap }),
             _ => (90, area.Center with { X = area.Max.X + Gap }),
         };
