@@ -20,11 +20,14 @@ internal sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl
             return null;
 
         var driver = GlScreen.DriverName(LookUp);
-        if (Graphics.IsWorthUsing(driver) && GlScreen.TryCreate(LookUp) is { } screen)
+        if (!Graphics.IsWorthUsing(driver))
+            reason = $"its driver is {driver}";
+        else if (GlScreen.TryCreate(LookUp) is { } screen)
             return new GlTarget(window, gl, screen);
+        else
+            reason = $"nothing can be drawn through its driver {driver}";
 
         SDL_GL_DestroyContext(gl);
-        reason = $"its driver is {driver}";
         return null;
     }
 

@@ -13,18 +13,8 @@ internal sealed class LookFilters
     public SKColorFilter? For(in Placement placement) =>
         For((placement.Tint, (int)(placement.Grey * LookSteps), (int)(placement.Highlight * LookSteps)));
 
-    private SKColorFilter? For((Color Tint, int Grey, int Highlight) look)
-    {
-        if (look == (Color.White, 0, 0))
-            return null;
-        if (filters.TryGetValue(look, out var filter))
-            return filter;
-        if (filters.Count >= MostFilters)
-            filters.Clear();
-
-        return filters[look] = Create(look.Tint, (float)look.Grey / LookSteps, (float)look.Highlight / LookSteps);
-    }
-
+    /// <summary>A filter of its own, not one of those kept here, so the caller disposes of it.</summary>
+    /// <param name="white">How far every colour is lifted towards white, as a highlight.</param>
     public static SKColorFilter Create(Color color, float grey, float white)
     {
         ReadOnlySpan<float> brightness = [0.3f, 0.59f, 0.11f];
@@ -40,5 +30,17 @@ internal sealed class LookFilters
 
         matrix[18] = color.A / 255f;
         return SKColorFilter.CreateColorMatrix(matrix);
+    }
+
+    private SKColorFilter? For((Color Tint, int Grey, int Highlight) look)
+    {
+        if (look == (Color.White, 0, 0))
+            return null;
+        if (filters.TryGetValue(look, out var filter))
+            return filter;
+        if (filters.Count >= MostFilters)
+            filters.Clear();
+
+        return filters[look] = Create(look.Tint, (float)look.Grey / LookSteps, (float)look.Highlight / LookSteps);
     }
 }
