@@ -44,7 +44,7 @@ public sealed class PacingTests
     public void A_crowded_castle_sells_its_odds_and_ends_and_keeps_its_finest_pieces()
     {
         string[] oddsAndEnds = ["Garbage_Box_01", "Garbage_Plank_01", "Garbage_Pot_01"];
-        string[] finest = ["Castle_Chair_07", "Castle_Vase_07", "Castle_Wardrobe_07"];
+        string[] finest = ["Castle_Chest_07", "Castle_Candelabra_07", "Castle_Treasure_07"];
         var game = Stages.AfterTutorial();
         var board = game.Castle;
         var tiles = new List<(int Column, int Row)>();

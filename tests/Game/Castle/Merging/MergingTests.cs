@@ -23,7 +23,7 @@ public sealed class MergingTests
     }
 
     [Theory]
-    [InlineData("Castle_Chair_07")]
+    [InlineData("Castle_Candelabra_07")]
     [InlineData("Castle_Ruins_01")]
     public void Tops_and_ruins_stay_as_they_are(string tag)
     {
@@ -103,7 +103,7 @@ public sealed class MergingTests
         var game = CastleStages.Hall(
         [
             .. Group(Chair, 2), new(Chair, 31, 21), new(Chair, 35, 20), new(Chair, 35, 22), new(Chair, 31, 18),
-            .. Enumerable.Range(29, 5).Select(column => new MoveableRecord("Castle_Vase_07", column, 28)),
+            .. Enumerable.Range(29, 5).Select(column => new MoveableRecord("Castle_Candelabra_07", column, 28)),
         ]);
         game.Run(20);
         var hinted = game.Castle.Items.Where(item => item.View.Hint == "MERGE 5");
