@@ -17,6 +17,11 @@ public sealed class SaveFile(IUserFolder folder, ILogger log)
     /// <summary>Unreadable files that are still in the way. Nothing is written until they have been moved aside.</summary>
     private readonly HashSet<string> damaged = [];
 
+    // A folder that stays full or locked fails every write, about once a second: the first failure is logged, the
+    // repeats are counted, and the write that goes through again says how many there were.
+    private string? failure;
+    private int repeats;
+
     /// <summary>The stored record, not yet upgraded, or null when a new game must start.</summary>
     public (SaveData? Save, LoadOutcome Outcome) Load()
     {
@@ -87,11 +92,24 @@ public sealed class SaveFile(IUserFolder folder, ILogger log)
         try
         {
             operation();
+            if (failure is not null)
+                log.LogInformation("Could {What} again, after {Repeats} more failures", what, repeats);
+            (failure, repeats) = (null, 0);
             return true;
         }
         catch (Exception error) when (error is IOException or InvalidDataException)
         {
-            log.LogError(error, "Could not {What}", what);
+            var reason = $"{what}: {error.Message}";
+            if (reason == failure)
+            {
+                repeats++;
+            }
+            else
+            {
+                log.LogError(error, "Could not {What}", what);
+                (failure, repeats) = (reason, 0);
+            }
+
             return false;
         }
     }
