@@ -12,6 +12,8 @@ internal static class HallFixture
     public const string OakChair = "Castle_Chair_02";
     public const string Vase = "Castle_Vase_01";
     public const string Sofa = "Castle_Sofa_01";
+    public const string Throne = "Castle_Chair_06";
+    public const string GreatThrone = "Castle_Chair_07";
 
     /// <summary>Touching items that fill the hall's rows from tile (29, 24) on.</summary>
     public static IEnumerable<MoveableRecord> Group(string tag, int count) =>

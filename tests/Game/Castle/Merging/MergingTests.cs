@@ -71,6 +71,30 @@ public sealed class MergingTests
         Assert.Equal((1, 3), (game.Owns("Castle_Sofa_02"), game.Owns(Chair)));
     }
 
+    // Three long thrones apart free three strips one tile wide, where the square one they make cannot stand.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Long_pieces_make_a_square_one_on_a_block_of_its_own_or_in_the_reserve_when_none_is_free(bool isCrowded)
+    {
+        MoveableRecord[] thrones = [new(Throne, 29, 20), new(Throne, 33, 24), new(Throne, 29, 28)];
+        var game = isCrowded ? Full(thrones) : CastleStages.Hall(thrones);
+        game.Castle.FindMatchesAndConvert(Throne, 3);
+        game.AwaitResults();
+
+        Assert.Equal(0, game.Owns(Throne));
+        if (isCrowded)
+        {
+            Assert.Equal([GreatThrone], game.Save.itemsInReserve);
+            return;
+        }
+
+        var made = Assert.Single(game.Castle.Items, item => item.Tag == GreatThrone);
+        Assert.Equal((2, 2), (made.sizeX, made.sizeY));
+        Assert.All(new[] { (0, 0), (1, 0), (0, 1), (1, 1) },
+            step => Assert.Same(made, game.Castle.ItemCovering(made.column + step.Item1, made.row + step.Item2)));
+    }
+
     [Theory]
     [InlineData("Elf_Egg_01", 5, 2)]
     [InlineData("Random_Egg", 3, 1)]
