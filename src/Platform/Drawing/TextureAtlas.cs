@@ -28,18 +28,17 @@ internal sealed class TextureAtlas : IDisposable
     private readonly Dictionary<Bake, Slot> slots = [];
     private readonly List<Page> pages = [];
     private readonly List<Bake> unplaced = [];
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
-    private GRRecordingContext? context;
+    private GlTextures? textures;
     private long frame;
     private long firstWaiting;
 
     /// <summary>Puts every bake of a frame on a page, before any of the frame is drawn.</summary>
-    public void Place(ReadOnlySpan<Mark> marks, GRRecordingContext gpu)
+    public void Place(ReadOnlySpan<Mark> marks, GlTextures gpu)
     {
-        if (gpu != context)
+        if (gpu != textures)
         {
             Dispose();
-            context = gpu;
+            textures = gpu;
         }
 
         frame++;
@@ -78,11 +77,12 @@ internal sealed class TextureAtlas : IDisposable
         }
 
         unplaced.Clear();
+        gpu.TellSkia();
     }
 
     /// <summary>The page that holds a bake, and where, or nothing if the bake is to be drawn on its own.</summary>
     public (SKImage Page, SKRect Source)? Find(Bake bake) =>
-        context is not null && slots.TryGetValue(bake, out var slot) ? (slot.Page.Image, slot.Area) : null;
+        textures is not null && slots.TryGetValue(bake, out var slot) ? (slot.Page.Image, slot.Area) : null;
 
     public void Dispose()
     {
@@ -90,7 +90,7 @@ internal sealed class TextureAtlas : IDisposable
             page.Dispose();
         pages.Clear();
         slots.Clear();
-        context = null;
+        textures = null;
     }
 
     private void Show(Slot slot)
@@ -108,7 +108,7 @@ internal sealed class TextureAtlas : IDisposable
         }
 
         // A card that cannot give a texture this large has every picture drawn on its own.
-        if (pages.Count >= MostPages || context is null || Page.TryCreate(context) is not { } created)
+        if (pages.Count >= MostPages || textures is null || Page.TryCreate(textures) is not { } created)
             return false;
 
         pages.Add(created);
@@ -120,7 +120,12 @@ internal sealed class TextureAtlas : IDisposable
         if (!page.TryAdd(bake, out var area))
             return false;
 
-        page.Write(bake.Image, area, copy);
+        if (!page.Write(bake.Image, area))
+        {
+            page.Bakes.Remove(bake);
+            return false;
+        }
+
         var slot = slots[bake] = new Slot(page, area);
         Show(slot);
         return true;
@@ -163,25 +168,15 @@ internal sealed class TextureAtlas : IDisposable
     }
 
     /// <summary>One large texture, filled shelf by shelf from the top.</summary>
-    private sealed class Page : IDisposable
+    /// <param name="image">What Skia draws from. It is not counted against the context's budget, which is left for the
+    /// pictures that are drawn on their own.</param>
+    private sealed class Page(GlTextures textures, SKImage image, uint name) : IDisposable
     {
-        private readonly SKSurface surface;
         private readonly List<(int Top, int Height, int Used)> shelves = [];
         private int shelvesEnd;
-        private SKImage? image;
 
-        private Page(SKSurface surface)
-        {
-            this.surface = surface;
-            Clear();
-        }
-
-        // Not counted against the context's budget, which is left for the pictures that are drawn on their own.
-        public static Page? TryCreate(GRRecordingContext context) =>
-            context.MaxTextureSize >= Side
-            && SKSurface.Create(context, false, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul)) is { } made
-                ? new Page(made)
-                : null;
+        public static Page? TryCreate(GlTextures textures) =>
+            textures.MaxSide >= Side && textures.CreateClear(Side) is var (image, name) ? new Page(textures, image, name) : null;
 
         public List<Bake> Bakes { get; } = [];
 
@@ -189,8 +184,7 @@ internal sealed class TextureAtlas : IDisposable
 
         public long PixelsShown { get; set; }
 
-        /// <summary>The page as it stands, for drawing from. It is made again after the page changes.</summary>
-        public SKImage Image => image ??= surface.Snapshot();
+        public SKImage Image => image;
 
         public bool TryAdd(Bake bake, out SKRectI area)
         {
@@ -220,28 +214,20 @@ internal sealed class TextureAtlas : IDisposable
             return true;
         }
 
-        public void Write(SKImage bake, SKRectI area, SKPaint paint)
+        public bool Write(SKImage bake, SKRectI area)
         {
-            // Letting go of the last snapshot first spares Skia a copy of the whole page.
-            image?.Dispose();
-            image = null;
-            surface.Canvas.DrawImage(bake, area.Left, area.Top, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+            using var pixels = bake.PeekPixels();
+            return pixels is not null && textures.Write(name, pixels, area.Location);
         }
 
         public void Clear()
         {
-            image?.Dispose();
-            image = null;
-            surface.Canvas.Clear();
+            textures.Clear(name, Side);
             shelves.Clear();
             Bakes.Clear();
             shelvesEnd = 0;
         }
 
-        public void Dispose()
-        {
-            image?.Dispose();
-            surface.Dispose();
-        }
+        public void Dispose() => image.Dispose();
     }
 }
