@@ -9,7 +9,12 @@ namespace Solvo.Platform.Drawing;
 internal sealed class TextureAtlas : IDisposable
 {
     private const int Side = 2048;
-    private const int MostPages = 3;
+
+    /// <summary>
+    /// Two hold most of what a full castle shows at the widest zoom, and one is cleared now and then. Under an imitation of a
+    /// card each takes its 16 MB from the machine's memory.
+    /// </summary>
+    private const int MostPages = 2;
 
     /// <summary>A larger bake is drawn on its own: it is rare, and would leave little room for the small ones.</summary>
     private const int LargestSide = 512;
