@@ -103,21 +103,16 @@ internal sealed class GlTextures
         TellSkia();
     }
 
-    /// <summary>Copies premultiplied pixels onto a texture made here, with their top left corner at a place.</summary>
-    /// <returns>Whether the pixels were of a layout that can be copied.</returns>
-    public bool Write(uint name, SKPixmap pixels, SKPointI at)
-    {
-        uint? format = pixels.ColorType switch
-        {
-            SKColorType.Rgba8888 => Rgba,
-            SKColorType.Bgra8888 => Bgra,
-            _ => null,
-        };
-        if (format is null || pixels.AlphaType != SKAlphaType.Premul || pixels.RowBytes % 4 != 0)
-            return false;
+    /// <summary>Whether pixels of this layout can be copied onto a texture made here.</summary>
+    public static bool CanWrite(SKImageInfo pixels) =>
+        pixels.ColorType is SKColorType.Rgba8888 or SKColorType.Bgra8888 && pixels.AlphaType == SKAlphaType.Premul;
 
-        Write(name, at.X, at.Y, pixels.Width, pixels.Height, pixels.RowBytes / 4, format.Value, pixels.GetPixels());
-        return true;
+    /// <summary>Copies pixels of a layout that <see cref="CanWrite"/> allows onto a texture made here, with their top left
+    /// corner at a place.</summary>
+    public void Write(uint name, SKPixmap pixels, SKPointI at)
+    {
+        var format = pixels.ColorType == SKColorType.Rgba8888 ? Rgba : Bgra;
+        Write(name, at.X, at.Y, pixels.Width, pixels.Height, pixels.RowBytes / pixels.BytesPerPixel, format, pixels.GetPixels());
     }
 
     /// <summary>Lets Skia know that its texture binding and pixel layout were changed behind its back.</summary>

@@ -52,7 +52,8 @@ internal sealed class TextureAtlas : IDisposable
 
         foreach (ref readonly var mark in marks)
         {
-            if (mark.Bake is not { IsDone: true } bake || bake.Image.Width > LargestSide || bake.Image.Height > LargestSide)
+            if (mark.Bake is not { IsDone: true } bake || bake.Image.Width > LargestSide || bake.Image.Height > LargestSide
+                || !GlTextures.CanWrite(bake.Image.Info))
                 continue;
             if (slots.TryGetValue(bake, out var slot))
                 Show(slot);
@@ -125,12 +126,7 @@ internal sealed class TextureAtlas : IDisposable
         if (!page.TryAdd(bake, out var area))
             return false;
 
-        if (!page.Write(bake.Image, area))
-        {
-            page.Bakes.Remove(bake);
-            return false;
-        }
-
+        page.Write(bake.Image, area);
         var slot = slots[bake] = new Slot(page, area);
         Show(slot);
         return true;
@@ -219,10 +215,11 @@ internal sealed class TextureAtlas : IDisposable
             return true;
         }
 
-        public bool Write(SKImage bake, SKRectI area)
+        // A bake is made in memory, so its pixels can always be had.
+        public void Write(SKImage bake, SKRectI area)
         {
             using var pixels = bake.PeekPixels();
-            return pixels is not null && textures.Write(name, pixels, area.Location);
+            textures.Write(name, pixels, area.Location);
         }
 
         public void Clear()
