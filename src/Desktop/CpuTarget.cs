@@ -8,16 +8,13 @@ internal sealed unsafe class CpuTarget(SDL_Window* window) : IFrameTarget
     private SDL_Surface* frame;
     private SKSurface? surface;
 
-    public SKCanvas? Begin(int width, int height)
+    public bool Draw(Engine engine, Renderer renderer, int width, int height)
     {
-        if (frame is null || frame->w != width || frame->h != height)
-        {
-            Dispose();
-            frame = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), frame->pixels, frame->pitch);
-        }
+        if (Begin(width, height) is not { } canvas)
+            return false;
 
-        return surface?.Canvas;
+        renderer.Draw(engine, canvas);
+        return true;
     }
 
     public void Show()
@@ -30,5 +27,17 @@ internal sealed unsafe class CpuTarget(SDL_Window* window) : IFrameTarget
     {
         surface?.Dispose();
         SDL_DestroySurface(frame);
+    }
+
+    private SKCanvas? Begin(int width, int height)
+    {
+        if (frame is null || frame->w != width || frame->h != height)
+        {
+            Dispose();
+            frame = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), frame->pixels, frame->pitch);
+        }
+
+        return surface?.Canvas;
     }
 }

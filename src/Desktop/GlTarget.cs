@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Solvo.Desktop;
 
 /// <summary>Draws straight into the window's OpenGL back buffer.</summary>
@@ -31,7 +29,14 @@ internal sealed unsafe class GlTarget(SDL_Window* window, SDL_GLContextState* gl
         return null;
     }
 
-    public SKCanvas? Begin(int width, int height) => screen.Begin(width, height);
+    public bool Draw(Engine engine, Renderer renderer, int width, int height)
+    {
+        if (screen.Begin(width, height) is not { } canvas)
+            return false;
+
+        renderer.Draw(engine, screen, canvas);
+        return true;
+    }
 
     public void Show()
     {

@@ -1,12 +1,10 @@
-using SkiaSharp;
-
 namespace Solvo.Desktop;
 
 /// <summary>A way of getting a drawn frame into the window.</summary>
 internal interface IFrameTarget : IDisposable
 {
-    /// <summary>The canvas for the next frame, if one can be had at this size.</summary>
-    SKCanvas? Begin(int width, int height);
+    /// <summary>Draws the next frame at this size, unless no canvas can be had for it.</summary>
+    bool Draw(Engine engine, Renderer renderer, int width, int height);
 
     void Show();
 }

@@ -77,11 +77,8 @@ internal sealed unsafe class Window : IDisposable
         SDL_GetWindowSizeInPixels(handle, &width, &height);
         PixelSize = new Vector2(width, height);
         engine.Screen.Resize(width, height);
-        if (target.Begin(width, height) is not { } canvas)
-            return;
-
-        renderer.Draw(engine, canvas);
-        target.Show();
+        if (target.Draw(engine, renderer, width, height))
+            target.Show();
     }
 
     public void Minimize() => SDL_MinimizeWindow(handle);

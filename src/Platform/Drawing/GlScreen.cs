@@ -22,14 +22,18 @@ public sealed class GlScreen : IDisposable
     private GRBackendRenderTarget? buffer;
     private SKSurface? surface;
 
-    private GlScreen(GRContext context, string driver)
+    private GlScreen(GRContext context, string driver, Func<string, nint> lookUp)
     {
         (this.context, Driver) = (context, driver);
         context.SetResourceCacheLimit(CacheBytes);
+        Textures = GlTextures.TryCreate(context, lookUp);
     }
 
     /// <summary>The name of the driver, such as "llvmpipe" for one that imitates a graphics card on the CPU.</summary>
     public string Driver { get; }
+
+    /// <summary>Fills the shared textures of pictures, or nothing if the driver lacks a call for it.</summary>
+    internal GlTextures? Textures { get; }
 
     /// <summary>Only the driver's name, without making anything that would have to be undone.</summary>
     public static string DriverName(Func<string, nint> lookUp)
@@ -44,7 +48,7 @@ public sealed class GlScreen : IDisposable
         // GLX answers any name with some address, and Skia would call the EGL ones.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : lookUp(name));
         return functions is not null && GRContext.CreateGl(functions) is { } context
-            ? new GlScreen(context, DriverName(lookUp))
+            ? new GlScreen(context, DriverName(lookUp), lookUp)
             : null;
     }
 

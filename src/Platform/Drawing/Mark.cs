@@ -53,7 +53,8 @@ internal readonly record struct Mark(
         {
             var matrix = Matrix3x2.CreateTranslation(Bake.Corner) * Matrix;
             canvas.SetMatrix((IsOneToOne ? OnWholePixels(matrix) : matrix).ToSkia());
-            var sampling = new SKSamplingOptions(IsOneToOne ? SKFilterMode.Nearest : SKFilterMode.Linear);
+            // A card samples a bake on whole pixels alike either way, and a change of sampling would end its batch.
+            var sampling = new SKSamplingOptions(IsOneToOne && atlas is null ? SKFilterMode.Nearest : SKFilterMode.Linear);
             if (atlas?.Find(Bake) is var (page, source))
                 canvas.DrawImage(page, source, SKRect.Create(source.Size), sampling, paint);
             else

@@ -66,15 +66,17 @@ internal sealed class Painter : IDisposable
 
     public void EndClip() => clips.RemoveAt(clips.Count - 1);
 
-    public void PaintFrame(Engine engine, SKCanvas canvas)
+    /// <param name="gpu">Fills textures on the graphics card that draws the canvas, if one does.</param>
+    public void PaintFrame(Engine engine, SKCanvas canvas, GlTextures? gpu)
     {
         bakes.FinishAwaited(engine);
 
         // A graphics card is given the pictures once, on a few shared textures, and draws from those in few batches.
-        if (canvas.Context is { } gpu)
+        if (canvas.Context is not null)
         {
-            atlas.Place(CollectionsMarshal.AsSpan(marks), gpu);
-            Mark.PaintAll(CollectionsMarshal.AsSpan(marks), canvas, paint, atlas);
+            if (gpu is not null)
+                atlas.Place(CollectionsMarshal.AsSpan(marks), gpu);
+            Mark.PaintAll(CollectionsMarshal.AsSpan(marks), canvas, paint, gpu is null ? null : atlas);
             return;
         }
 

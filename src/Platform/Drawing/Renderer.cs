@@ -17,13 +17,16 @@ public sealed class Renderer : IDisposable
     /// <summary>The colour of the bars beside a canvas that does not fill the window.</summary>
     public Color Letterbox { get; init; } = Color.Black;
 
-    public void Draw(Engine engine, SKCanvas canvas) => Draw(engine, canvas, Sharpness.Soon);
+    public void Draw(Engine engine, SKCanvas canvas) => Draw(engine, canvas, Sharpness.Soon, null);
+
+    /// <summary>Draws through OpenGL, on the canvas of the screen's next frame.</summary>
+    public void Draw(Engine engine, GlScreen screen, SKCanvas canvas) => Draw(engine, canvas, Sharpness.Soon, screen.Textures);
 
     /// <summary>Bakes all that a frame needs without showing it, so that it is quick when it is shown.</summary>
     public void Rehearse(Engine engine)
     {
         using var nowhere = new SKNoDrawCanvas(1, 1);
-        Draw(engine, nowhere, Sharpness.Now);
+        Draw(engine, nowhere, Sharpness.Now, null);
     }
 
     /// <summary>Draws on the CPU and encodes the frame as a PNG.</summary>
@@ -31,7 +34,7 @@ public sealed class Renderer : IDisposable
     {
         var window = engine.Screen.Viewport.Min + engine.Screen.Viewport.Max;
         using var surface = SKSurface.Create(new SKImageInfo((int)window.X, (int)window.Y));
-        Draw(engine, surface.Canvas, Sharpness.Now);
+        Draw(engine, surface.Canvas, Sharpness.Now, null);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         return png.ToArray();
@@ -39,7 +42,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => painter.Dispose();
 
-    private void Draw(Engine engine, SKCanvas canvas, Sharpness sharpness)
+    private void Draw(Engine engine, SKCanvas canvas, Sharpness sharpness, GlTextures? gpu)
     {
         var screen = engine.Screen;
         var toPixels = Matrix3x2.CreateScale(screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(screen.Viewport.Min);
@@ -68,7 +71,7 @@ public sealed class Renderer : IDisposable
         }
 
         Clear(canvas, screen.Viewport, space?.Camera.Background ?? Letterbox);
-        painter.PaintFrame(engine, canvas);
+        painter.PaintFrame(engine, canvas, gpu);
     }
 
     private void Clear(SKCanvas canvas, Rect viewport, Color background)

@@ -9,7 +9,12 @@ namespace Solvo.Platform.Drawing;
 internal sealed class TextureAtlas : IDisposable
 {
     private const int Side = 2048;
-    private const int MostPages = 3;
+
+    /// <summary>
+    /// Two hold most of what a full castle shows at the widest zoom, and one is cleared now and then. Under an imitation of a
+    /// card each takes its 16 MB from the machine's memory.
+    /// </summary>
+    private const int MostPages = 2;
 
     /// <summary>A larger bake is drawn on its own: it is rare, and would leave little room for the small ones.</summary>
     private const int LargestSide = 512;
@@ -28,18 +33,17 @@ internal sealed class TextureAtlas : IDisposable
     private readonly Dictionary<Bake, Slot> slots = [];
     private readonly List<Page> pages = [];
     private readonly List<Bake> unplaced = [];
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
-    private GRRecordingContext? context;
+    private GlTextures? textures;
     private long frame;
     private long firstWaiting;
 
     /// <summary>Puts every bake of a frame on a page, before any of the frame is drawn.</summary>
-    public void Place(ReadOnlySpan<Mark> marks, GRRecordingContext gpu)
+    public void Place(ReadOnlySpan<Mark> marks, GlTextures gpu)
     {
-        if (gpu != context)
+        if (gpu != textures)
         {
             Dispose();
-            context = gpu;
+            textures = gpu;
         }
 
         frame++;
@@ -48,7 +52,8 @@ internal sealed class TextureAtlas : IDisposable
 
         foreach (ref readonly var mark in marks)
         {
-            if (mark.Bake is not { IsDone: true } bake || bake.Image.Width > LargestSide || bake.Image.Height > LargestSide)
+            if (mark.Bake is not { IsDone: true } bake || bake.Image.Width > LargestSide || bake.Image.Height > LargestSide
+                || !GlTextures.CanWrite(bake.Image.Info))
                 continue;
             if (slots.TryGetValue(bake, out var slot))
                 Show(slot);
@@ -78,11 +83,12 @@ internal sealed class TextureAtlas : IDisposable
         }
 
         unplaced.Clear();
+        gpu.TellSkia();
     }
 
     /// <summary>The page that holds a bake, and where, or nothing if the bake is to be drawn on its own.</summary>
     public (SKImage Page, SKRect Source)? Find(Bake bake) =>
-        context is not null && slots.TryGetValue(bake, out var slot) ? (slot.Page.Image, slot.Area) : null;
+        textures is not null && slots.TryGetValue(bake, out var slot) ? (slot.Page.Image, slot.Area) : null;
 
     public void Dispose()
     {
@@ -90,7 +96,7 @@ internal sealed class TextureAtlas : IDisposable
             page.Dispose();
         pages.Clear();
         slots.Clear();
-        context = null;
+        textures = null;
     }
 
     private void Show(Slot slot)
@@ -108,7 +114,7 @@ internal sealed class TextureAtlas : IDisposable
         }
 
         // A card that cannot give a texture this large has every picture drawn on its own.
-        if (pages.Count >= MostPages || context is null || Page.TryCreate(context) is not { } created)
+        if (pages.Count >= MostPages || textures is null || Page.TryCreate(textures) is not { } created)
             return false;
 
         pages.Add(created);
@@ -120,7 +126,7 @@ internal sealed class TextureAtlas : IDisposable
         if (!page.TryAdd(bake, out var area))
             return false;
 
-        page.Write(bake.Image, area, copy);
+        page.Write(bake.Image, area);
         var slot = slots[bake] = new Slot(page, area);
         Show(slot);
         return true;
@@ -163,25 +169,15 @@ internal sealed class TextureAtlas : IDisposable
     }
 
     /// <summary>One large texture, filled shelf by shelf from the top.</summary>
-    private sealed class Page : IDisposable
+    /// <param name="image">What Skia draws from. It is not counted against the context's budget, which is left for the
+    /// pictures that are drawn on their own.</param>
+    private sealed class Page(GlTextures textures, SKImage image, uint name) : IDisposable
     {
-        private readonly SKSurface surface;
         private readonly List<(int Top, int Height, int Used)> shelves = [];
         private int shelvesEnd;
-        private SKImage? image;
 
-        private Page(SKSurface surface)
-        {
-            this.surface = surface;
-            Clear();
-        }
-
-        // Not counted against the context's budget, which is left for the pictures that are drawn on their own.
-        public static Page? TryCreate(GRRecordingContext context) =>
-            context.MaxTextureSize >= Side
-            && SKSurface.Create(context, false, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul)) is { } made
-                ? new Page(made)
-                : null;
+        public static Page? TryCreate(GlTextures textures) =>
+            textures.MaxSide >= Side && textures.CreateClear(Side) is var (image, name) ? new Page(textures, image, name) : null;
 
         public List<Bake> Bakes { get; } = [];
 
@@ -189,8 +185,7 @@ internal sealed class TextureAtlas : IDisposable
 
         public long PixelsShown { get; set; }
 
-        /// <summary>The page as it stands, for drawing from. It is made again after the page changes.</summary>
-        public SKImage Image => image ??= surface.Snapshot();
+        public SKImage Image => image;
 
         public bool TryAdd(Bake bake, out SKRectI area)
         {
@@ -220,28 +215,21 @@ internal sealed class TextureAtlas : IDisposable
             return true;
         }
 
-        public void Write(SKImage bake, SKRectI area, SKPaint paint)
+        // A bake is made in memory, so its pixels can always be had.
+        public void Write(SKImage bake, SKRectI area)
         {
-            // Letting go of the last snapshot first spares Skia a copy of the whole page.
-            image?.Dispose();
-            image = null;
-            surface.Canvas.DrawImage(bake, area.Left, area.Top, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+            using var pixels = bake.PeekPixels();
+            textures.Write(name, pixels, area.Location);
         }
 
         public void Clear()
         {
-            image?.Dispose();
-            image = null;
-            surface.Canvas.Clear();
+            textures.Clear(name, Side);
             shelves.Clear();
             Bakes.Clear();
             shelvesEnd = 0;
         }
 
-        public void Dispose()
-        {
-            image?.Dispose();
-            surface.Dispose();
-        }
+        public void Dispose() => image.Dispose();
     }
 }

@@ -50,7 +50,7 @@ public sealed class FrameMeter : IDisposable
         }
         else
         {
-            renderer.Draw(game.Engine, window.Begin());
+            renderer.Draw(game.Engine, window.Screen, window.Begin());
             window.Show();
         }
 

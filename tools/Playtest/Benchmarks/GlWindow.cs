@@ -9,7 +9,6 @@ public sealed unsafe class GlWindow : IDisposable
 {
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* gl;
-    private readonly GlScreen screen;
 
     public GlWindow((int Width, int Height) size)
     {
@@ -21,27 +20,29 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         handle = SDL_CreateWindow("Solvo bench", size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         gl = handle is null ? null : SDL_GL_CreateContext(handle);
-        screen = (gl is null ? null : GlScreen.TryCreate(LookUp))
+        Screen = (gl is null ? null : GlScreen.TryCreate(LookUp))
             ?? throw new PlaytestFault($"OpenGL could not be had: {SDL_GetError()}");
     }
 
     public (int Width, int Height) Size { get; }
 
-    public string Driver => screen.Driver;
+    public GlScreen Screen { get; }
+
+    public string Driver => Screen.Driver;
 
     public SKCanvas Begin() =>
-        screen.Begin(Size.Width, Size.Height) ?? throw new PlaytestFault("OpenGL gave no surface to draw on");
+        Screen.Begin(Size.Width, Size.Height) ?? throw new PlaytestFault("OpenGL gave no surface to draw on");
 
     /// <summary>Hands the frame over and swaps it to the screen, which waits until it has been drawn.</summary>
     public void Show()
     {
-        screen.End();
+        Screen.End();
         SDL_GL_SwapWindow(handle);
     }
 
     public void Dispose()
     {
-        screen.Dispose();
+        Screen.Dispose();
         SDL_GL_DestroyContext(gl);
         SDL_DestroyWindow(handle);
         SDL_Quit();
