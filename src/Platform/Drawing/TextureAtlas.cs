@@ -86,9 +86,12 @@ internal sealed class TextureAtlas : IDisposable
         gpu.TellSkia();
     }
 
-    /// <summary>The page that holds a bake, and where, or nothing if the bake is to be drawn on its own.</summary>
-    public (SKImage Page, SKRect Source)? Find(Bake bake) =>
-        textures is not null && slots.TryGetValue(bake, out var slot) ? (slot.Page.Image, slot.Area) : null;
+    /// <summary>Draws the bakes that follow one another on one page together.</summary>
+    public SpriteBatch Batch { get; } = new();
+
+    /// <summary>The page that holds a bake, to draw from, and where, or nothing if the bake is to be drawn on its own.</summary>
+    public (SKShader Page, SKRect Source)? Find(Bake? bake) =>
+        textures is not null && bake is not null && slots.TryGetValue(bake, out var slot) ? (slot.Page.Shader, slot.Area) : null;
 
     public void Dispose()
     {
@@ -173,6 +176,11 @@ internal sealed class TextureAtlas : IDisposable
     /// pictures that are drawn on their own.</param>
     private sealed class Page(GlTextures textures, SKImage image, uint name) : IDisposable
     {
+        /// <summary>Every bake is sampled alike, since a change of sampling would end a batch; on whole pixels that is
+        /// the same as taking the nearest pixel.</summary>
+        private readonly SKShader shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Linear));
+
         private readonly List<(int Top, int Height, int Used)> shelves = [];
         private int shelvesEnd;
 
@@ -185,7 +193,7 @@ internal sealed class TextureAtlas : IDisposable
 
         public long PixelsShown { get; set; }
 
-        public SKImage Image => image;
+        public SKShader Shader => shader;
 
         public bool TryAdd(Bake bake, out SKRectI area)
         {
@@ -230,6 +238,10 @@ internal sealed class TextureAtlas : IDisposable
             shelvesEnd = 0;
         }
 
-        public void Dispose() => image.Dispose();
+        public void Dispose()
+        {
+            shader.Dispose();
+            image.Dispose();
+        }
     }
 }
