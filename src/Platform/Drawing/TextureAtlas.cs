@@ -52,13 +52,18 @@ internal sealed class TextureAtlas : IDisposable
 
         foreach (ref readonly var mark in marks)
         {
-            if (mark.Bake is not { IsDone: true } bake || bake.Image.Width > LargestSide || bake.Image.Height > LargestSide
-                || !GlTextures.CanWrite(bake.Image.Info))
+            if (mark.Bake is not { IsDone: true } bake || bake.Info.Width > LargestSide || bake.Info.Height > LargestSide
+                || !GlTextures.CanWrite(bake.Info))
                 continue;
             if (slots.TryGetValue(bake, out var slot))
+            {
                 Show(slot);
+            }
             else
+            {
+                bake.Recall();
                 unplaced.Add(bake);
+            }
         }
 
         if (unplaced.Count > 0 && firstWaiting == 0)
@@ -130,6 +135,7 @@ internal sealed class TextureAtlas : IDisposable
             return false;
 
         page.Write(bake.Image, area);
+        bake.Forget();
         var slot = slots[bake] = new Slot(page, area);
         Show(slot);
         return true;
@@ -154,7 +160,10 @@ internal sealed class TextureAtlas : IDisposable
             {
                 slots.Remove(bake);
                 if (slot.LastShown == frame)
+                {
+                    bake.Recall();
                     unplaced.Add(bake);
+                }
             }
         }
 
@@ -197,14 +206,14 @@ internal sealed class TextureAtlas : IDisposable
 
         public bool TryAdd(Bake bake, out SKRectI area)
         {
-            var (width, height) = (bake.Image.Width + Gutter, bake.Image.Height + Gutter);
+            var (width, height) = (bake.Info.Width + Gutter, bake.Info.Height + Gutter);
             for (var i = 0; i < shelves.Count; i++)
             {
                 var (top, shelfHeight, used) = shelves[i];
                 if (height <= shelfHeight && height * 4 >= shelfHeight * 3 && used + width <= Side)
                 {
                     shelves[i] = (top, shelfHeight, used + width);
-                    area = SKRectI.Create(used, top, bake.Image.Width, bake.Image.Height);
+                    area = SKRectI.Create(used, top, bake.Info.Width, bake.Info.Height);
                     Bakes.Add(bake);
                     return true;
                 }
@@ -217,7 +226,7 @@ internal sealed class TextureAtlas : IDisposable
             }
 
             shelves.Add((shelvesEnd, height, width));
-            area = SKRectI.Create(0, shelvesEnd, bake.Image.Width, bake.Image.Height);
+            area = SKRectI.Create(0, shelvesEnd, bake.Info.Width, bake.Info.Height);
             shelvesEnd += height;
             Bakes.Add(bake);
             return true;
