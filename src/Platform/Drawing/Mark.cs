@@ -31,7 +31,7 @@ internal readonly record struct Mark(
                 canvas.ClipRect(mark.Clip.ToSkia());
             }
 
-            if (atlas?.Find(mark.Bake) is var (page, source))
+            if (atlas?.Find(mark.Bake, mark.IsOneToOne) is var (page, source))
             {
                 atlas.Batch.Add(canvas, paint, page, mark.Filter, mark.PixelMatrix, source, mark.Color);
                 continue;

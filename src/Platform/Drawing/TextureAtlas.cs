@@ -95,8 +95,12 @@ internal sealed class TextureAtlas : IDisposable
     public SpriteBatch Batch { get; } = new();
 
     /// <summary>The page that holds a bake, to draw from, and where, or nothing if the bake is to be drawn on its own.</summary>
-    public (SKShader Page, SKRect Source)? Find(Bake? bake) =>
-        textures is not null && bake is not null && slots.TryGetValue(bake, out var slot) ? (slot.Page.Shader, slot.Area) : null;
+    /// <param name="isOnWholePixels">Whether the bake lands pixel on pixel, so that each pixel can be taken as it is, which an
+    /// imitation of a card does several times quicker than blending four.</param>
+    public (SKShader Page, SKRect Source)? Find(Bake? bake, bool isOnWholePixels) =>
+        textures is not null && bake is not null && slots.TryGetValue(bake, out var slot)
+            ? (isOnWholePixels ? slot.Page.Sharp : slot.Page.Smooth, slot.Area)
+            : null;
 
     public void Dispose()
     {
@@ -185,10 +189,9 @@ internal sealed class TextureAtlas : IDisposable
     /// pictures that are drawn on their own.</param>
     private sealed class Page(GlTextures textures, SKImage image, uint name) : IDisposable
     {
-        /// <summary>Every bake is sampled alike, since a change of sampling would end a batch; on whole pixels that is
-        /// the same as taking the nearest pixel.</summary>
-        private readonly SKShader shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
-            new SKSamplingOptions(SKFilterMode.Linear));
+        public SKShader Sharp { get; } = Sampled(image, SKFilterMode.Nearest);
+
+        public SKShader Smooth { get; } = Sampled(image, SKFilterMode.Linear);
 
         private readonly List<(int Top, int Height, int Used)> shelves = [];
         private int shelvesEnd;
@@ -201,8 +204,6 @@ internal sealed class TextureAtlas : IDisposable
         public long LastShown { get; set; }
 
         public long PixelsShown { get; set; }
-
-        public SKShader Shader => shader;
 
         public bool TryAdd(Bake bake, out SKRectI area)
         {
@@ -249,8 +250,12 @@ internal sealed class TextureAtlas : IDisposable
 
         public void Dispose()
         {
-            shader.Dispose();
+            Sharp.Dispose();
+            Smooth.Dispose();
             image.Dispose();
         }
+
+        private static SKShader Sampled(SKImage image, SKFilterMode filter) =>
+            image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(filter));
     }
 }
