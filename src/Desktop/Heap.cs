@@ -14,7 +14,10 @@ internal sealed partial class Heap
 {
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(5);
 
-    /// <summary>How far the managed heap may grow beyond what it held after its last squeeze before it is squeezed again.</summary>
+    /// <summary>
+    /// How far the managed heap may grow beyond what it held after its last squeeze before it is squeezed again. A squeeze
+    /// stops the game for about a frame, so it follows a load rather than the clock.
+    /// </summary>
     private const long Growth = 8 << 20;
 
     private readonly Stopwatch sinceTrim = Stopwatch.StartNew();
@@ -28,11 +31,12 @@ internal sealed partial class Heap
             return;
 
         sinceTrim.Restart();
-        if (GC.GetGCMemoryInfo().TotalCommittedBytes > squeezed + Growth)
+        // What the heap held after its last collection grows with what a load leaves behind, not with a frame's litter.
+        if (GC.GetGCMemoryInfo().HeapSizeBytes > squeezed + Growth)
         {
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            squeezed = GC.GetGCMemoryInfo().TotalCommittedBytes;
+            squeezed = GC.GetGCMemoryInfo().HeapSizeBytes;
         }
 
         if (!canTrim)
