@@ -96,7 +96,7 @@ internal sealed class TextureAtlas : IDisposable
 
     /// <summary>The page that holds a bake, to draw from, and where, or nothing if the bake is to be drawn on its own.</summary>
     /// <param name="isOnWholePixels">Whether the bake lands pixel on pixel, so that each pixel can be taken as it is, which an
-    /// imitation of a card does several times quicker than blending four.</param>
+    /// imitation of a card does quicker than blending four.</param>
     public (SKShader Page, SKRect Source)? Find(Bake? bake, bool isOnWholePixels) =>
         textures is not null && bake is not null && slots.TryGetValue(bake, out var slot)
             ? (isOnWholePixels ? slot.Page.Sharp : slot.Page.Smooth, slot.Area)
