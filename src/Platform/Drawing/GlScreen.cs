@@ -11,9 +11,10 @@ public sealed class GlScreen : IDisposable
 
     /// <summary>
     /// What Skia may keep on the card besides the atlas of pictures: the few large pictures drawn on their own, and the
-    /// copies made on the way into the atlas, which are no use once there. Its own default would keep a quarter gigabyte.
+    /// copies of new ones drawn on their own while they wait for the atlas, which are no use once there. Under an imitation
+    /// of a card all of it is taken from the machine's memory, and its own default would keep a quarter gigabyte.
     /// </summary>
-    private const long CacheBytes = 24 << 20;
+    private const long CacheBytes = 8 << 20;
 
     private const uint Rgba8 = 0x8058;
     private const uint RendererName = 0x1F01;

@@ -24,15 +24,24 @@ internal readonly record struct Mark(
         {
             if (clip != mark.Clip)
             {
+                atlas?.Batch.Draw(canvas, paint);
                 clip = mark.Clip;
                 canvas.RestoreToCount(depth);
                 canvas.Save();
                 canvas.ClipRect(mark.Clip.ToSkia());
             }
 
-            mark.Paint(canvas, paint, atlas);
+            if (atlas?.Find(mark.Bake, mark.IsOneToOne) is var (page, source))
+            {
+                atlas.Batch.Add(canvas, paint, page, mark.Filter, mark.PixelMatrix, source, mark.Color);
+                continue;
+            }
+
+            atlas?.Batch.Draw(canvas, paint);
+            mark.Paint(canvas, paint);
         }
 
+        atlas?.Batch.Draw(canvas, paint);
         canvas.RestoreToCount(depth);
     }
 
@@ -41,7 +50,17 @@ internal readonly record struct Mark(
     private static Matrix3x2 OnWholePixels(Matrix3x2 matrix) =>
         new(MathF.Sign(matrix.M11), 0, 0, 1, MathF.Round(matrix.M31), MathF.Round(matrix.M32));
 
-    private void Paint(SKCanvas canvas, SKPaint paint, TextureAtlas? atlas)
+    /// <summary>To the frame's pixels from the bake's own, which start at its top left corner.</summary>
+    private Matrix3x2 PixelMatrix
+    {
+        get
+        {
+            var matrix = Matrix3x2.CreateTranslation(Bake!.Corner) * Matrix;
+            return IsOneToOne ? OnWholePixels(matrix) : matrix;
+        }
+    }
+
+    private void Paint(SKCanvas canvas, SKPaint paint)
     {
         (paint.Color, paint.ColorFilter) = (Color, Filter);
         if (Bake is null)
@@ -51,14 +70,8 @@ internal readonly record struct Mark(
         }
         else if (Bake.IsDone)
         {
-            var matrix = Matrix3x2.CreateTranslation(Bake.Corner) * Matrix;
-            canvas.SetMatrix((IsOneToOne ? OnWholePixels(matrix) : matrix).ToSkia());
-            // A card samples a bake on whole pixels alike either way, and a change of sampling would end its batch.
-            var sampling = new SKSamplingOptions(IsOneToOne && atlas is null ? SKFilterMode.Nearest : SKFilterMode.Linear);
-            if (atlas?.Find(Bake) is var (page, source))
-                canvas.DrawImage(page, source, SKRect.Create(source.Size), sampling, paint);
-            else
-                canvas.DrawImage(Bake.Image, 0, 0, sampling, paint);
+            canvas.SetMatrix(PixelMatrix.ToSkia());
+            canvas.DrawImage(Bake.Image, 0, 0, new SKSamplingOptions(IsOneToOne ? SKFilterMode.Nearest : SKFilterMode.Linear), paint);
         }
     }
 }

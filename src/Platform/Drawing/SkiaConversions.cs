@@ -14,5 +14,7 @@ internal static class SkiaConversions
 
     public static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
+    public static SKPoint ToSkia(this Vector2 point) => new(point.X, point.Y);
+
     public static Rect ToRect(this SKRect area) => new(area.Left, area.Top, area.Width, area.Height);
 }

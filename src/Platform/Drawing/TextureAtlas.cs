@@ -52,13 +52,18 @@ internal sealed class TextureAtlas : IDisposable
 
         foreach (ref readonly var mark in marks)
         {
-            if (mark.Bake is not { IsDone: true } bake || bake.Image.Width > LargestSide || bake.Image.Height > LargestSide
-                || !GlTextures.CanWrite(bake.Image.Info))
+            if (mark.Bake is not { IsDone: true } bake || bake.Info.Width > LargestSide || bake.Info.Height > LargestSide
+                || !GlTextures.CanWrite(bake.Info))
                 continue;
             if (slots.TryGetValue(bake, out var slot))
+            {
                 Show(slot);
+            }
             else
+            {
+                bake.Recall();
                 unplaced.Add(bake);
+            }
         }
 
         if (unplaced.Count > 0 && firstWaiting == 0)
@@ -86,9 +91,16 @@ internal sealed class TextureAtlas : IDisposable
         gpu.TellSkia();
     }
 
-    /// <summary>The page that holds a bake, and where, or nothing if the bake is to be drawn on its own.</summary>
-    public (SKImage Page, SKRect Source)? Find(Bake bake) =>
-        textures is not null && slots.TryGetValue(bake, out var slot) ? (slot.Page.Image, slot.Area) : null;
+    /// <summary>Draws the bakes that follow one another on one page together.</summary>
+    public SpriteBatch Batch { get; } = new();
+
+    /// <summary>The page that holds a bake, to draw from, and where, or nothing if the bake is to be drawn on its own.</summary>
+    /// <param name="isOnWholePixels">Whether the bake lands pixel on pixel, so that each pixel can be taken as it is, which an
+    /// imitation of a card does quicker than blending four.</param>
+    public (SKShader Page, SKRect Source)? Find(Bake? bake, bool isOnWholePixels) =>
+        textures is not null && bake is not null && slots.TryGetValue(bake, out var slot)
+            ? (isOnWholePixels ? slot.Page.Sharp : slot.Page.Smooth, slot.Area)
+            : null;
 
     public void Dispose()
     {
@@ -127,6 +139,7 @@ internal sealed class TextureAtlas : IDisposable
             return false;
 
         page.Write(bake.Image, area);
+        bake.Forget();
         var slot = slots[bake] = new Slot(page, area);
         Show(slot);
         return true;
@@ -151,7 +164,10 @@ internal sealed class TextureAtlas : IDisposable
             {
                 slots.Remove(bake);
                 if (slot.LastShown == frame)
+                {
+                    bake.Recall();
                     unplaced.Add(bake);
+                }
             }
         }
 
@@ -173,6 +189,10 @@ internal sealed class TextureAtlas : IDisposable
     /// pictures that are drawn on their own.</param>
     private sealed class Page(GlTextures textures, SKImage image, uint name) : IDisposable
     {
+        public SKShader Sharp { get; } = Sampled(image, SKFilterMode.Nearest);
+
+        public SKShader Smooth { get; } = Sampled(image, SKFilterMode.Linear);
+
         private readonly List<(int Top, int Height, int Used)> shelves = [];
         private int shelvesEnd;
 
@@ -185,18 +205,16 @@ internal sealed class TextureAtlas : IDisposable
 
         public long PixelsShown { get; set; }
 
-        public SKImage Image => image;
-
         public bool TryAdd(Bake bake, out SKRectI area)
         {
-            var (width, height) = (bake.Image.Width + Gutter, bake.Image.Height + Gutter);
+            var (width, height) = (bake.Info.Width + Gutter, bake.Info.Height + Gutter);
             for (var i = 0; i < shelves.Count; i++)
             {
                 var (top, shelfHeight, used) = shelves[i];
                 if (height <= shelfHeight && height * 4 >= shelfHeight * 3 && used + width <= Side)
                 {
                     shelves[i] = (top, shelfHeight, used + width);
-                    area = SKRectI.Create(used, top, bake.Image.Width, bake.Image.Height);
+                    area = SKRectI.Create(used, top, bake.Info.Width, bake.Info.Height);
                     Bakes.Add(bake);
                     return true;
                 }
@@ -209,7 +227,7 @@ internal sealed class TextureAtlas : IDisposable
             }
 
             shelves.Add((shelvesEnd, height, width));
-            area = SKRectI.Create(0, shelvesEnd, bake.Image.Width, bake.Image.Height);
+            area = SKRectI.Create(0, shelvesEnd, bake.Info.Width, bake.Info.Height);
             shelvesEnd += height;
             Bakes.Add(bake);
             return true;
@@ -230,6 +248,14 @@ internal sealed class TextureAtlas : IDisposable
             shelvesEnd = 0;
         }
 
-        public void Dispose() => image.Dispose();
+        public void Dispose()
+        {
+            Sharp.Dispose();
+            Smooth.Dispose();
+            image.Dispose();
+        }
+
+        private static SKShader Sampled(SKImage image, SKFilterMode filter) =>
+            image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(filter));
     }
 }

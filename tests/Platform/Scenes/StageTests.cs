@@ -84,10 +84,10 @@ public sealed class StageTests
 
     private sealed class Narrator(SceneObject host, List<string> story) : Component(host)
     {
-        protected override void Start() => story.Add("start");
+        protected internal override void Start() => story.Add("start");
 
-        protected override void Update() => story.Add("update");
+        protected internal override void Update() => story.Add("update");
 
-        protected override void LateUpdate() => story.Add("late");
+        protected internal override void LateUpdate() => story.Add("late");
     }
 }
