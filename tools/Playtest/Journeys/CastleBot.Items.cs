@@ -52,18 +52,20 @@ public sealed partial class CastleBot
             return hand.Tap(Board.reserveItem) && game.Save.itemsInReserve.Count < waiting;
         });
 
-    // A chest that waits for room, or one that a crystal waits for, is worth more than the odds and ends in its way. What
-    // goes first is what the panel offers least for, and of that what has the fewest of its kind to merge with.
+    // A chest that waits for room, or one that a crystal waits for, is worth more than the odds and ends in its way, and so
+    // is room to merge in while the reserve holds things. What goes first is what the panel offers least for by the tile
+    // it takes, as long pieces jam a crowded floor, and of that what has the fewest of its kind to merge with.
     private bool MakeSpace()
     {
         var loose = Loose;
         var isChestWanted = IsWaitingForScore && (loose.Exists(IsChest) || game.Save.coins >= PriceOf(ItemTags.FirstChest));
-        if (game.FreeTiles >= (isChestWanted ? SpaceForChest : LeastSpace))
+        var wanted = isChestWanted ? SpaceForChest : game.Save.itemsInReserve.Count > 0 ? TightSpace : LeastSpace;
+        if (game.FreeTiles >= wanted)
             return false;
 
         var counts = loose.CountBy(item => item.Tag).ToDictionary();
         return loose.Where(IsExpendable)
-            .OrderBy(item => (Prices.GetSellSC(item.Tag), counts[item.Tag]))
+            .OrderBy(item => ((float)Prices.GetSellSC(item.Tag) / (item.sizeX * item.sizeY), counts[item.Tag]))
             .Any(item => Use(item, "item/sell"));
     }
 
@@ -87,13 +89,18 @@ public sealed partial class CastleBot
             if (kind.Count < wanted)
                 return false;
 
-            // Long items touch only when they face the same way.
-            if (kind.Find(item => item.sizeX != kind[0].sizeX) is { } askew)
+            // Long items touch only when they face the same way. Enough that already do are laid out as they lie, for on a
+            // crowded floor there may be no room to turn one; else one of the others is turned.
+            var facing = kind.GroupBy(item => item.sizeX).MaxBy(way => way.Count())!.ToList();
+            if (facing.Count < wanted)
             {
-                if (!Use(askew, "item/rotate") || askew.sizeX != kind[0].sizeX)
+                var way = facing[0].sizeX;
+                if (!kind.Exists(item => item.sizeX != way && Use(item, "item/rotate") && item.sizeX == way))
                     return false;
                 continue;
             }
+
+            kind = facing;
 
             if (new MergePlanner(Board, kind, wanted).Next(hand.Span, item => !shelved.Contains(item)) is not { } carry)
                 return false;

@@ -11,6 +11,9 @@ public sealed partial class CastleBot
     /// <summary>Coins enough for this many chests burn a hole in its pocket.</summary>
     private const int ChestsToSpare = 10;
 
+    /// <summary>It buys a chest only while at least this share of the open floor (one in so many tiles) is free.</summary>
+    private const int FloorToWorkIn = 10;
+
     private bool MergeCreatures() =>
         Board.creatures.Exists(creature => Board.CanMergeCreatures(creature.creatureTag))
         && Attempt(nameof(MergeCreatures), () => hand.Press("creatures") && PressListed("merge"));
@@ -39,9 +42,10 @@ public sealed partial class CastleBot
         && game.Save.hardCurrency >= Five * PriceOf(ItemTags.LuckyEgg)
         && Buy("creatures tab", ItemTags.LuckyEgg, Five);
 
-    // Coins go on a chest when a crystal waits and nothing on the floor merges, or when they would buy many.
+    // Coins go on a chest when a crystal waits and nothing on the floor merges, or when they would buy many; but only while
+    // the floor has room to merge in beside what the chest brings, for a crammed one jams.
     private bool BuyChest() =>
-        game.FreeTiles >= SpaceForChest
+        game.FreeTiles >= Math.Max(SpaceForChest, game.OpenFloor / FloorToWorkIn)
         && game.Save.coins >= PriceOf(ItemTags.FirstChest) * (IsWaitingForScore ? 1 : ChestsToSpare)
         && Buy("items tab", ItemTags.FirstChest, 1);
 

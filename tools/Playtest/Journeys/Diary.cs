@@ -24,6 +24,8 @@ public sealed class Diary(HeadlessGame game)
     private readonly Dictionary<int, int> doorLevels = [];
     private readonly List<Milestone> milestones = [];
     private TimeSpan thought;
+    private int fewestFreeTiles = int.MaxValue;
+    private int mostReserved;
 
     public event Action<Milestone>? Opened;
 
@@ -55,6 +57,8 @@ public sealed class Diary(HeadlessGame game)
     public void Update()
     {
         var save = game.Save;
+        fewestFreeTiles = Math.Min(fewestFreeTiles, game.FreeTiles);
+        mostReserved = Math.Max(mostReserved, save.itemsInReserve.Count);
         foreach (var (room, layout) in game.Setup.Content.Castle.castleRoomLayout.Index())
         {
             if (layout.roomState >= RoomState.Open || save.roomStates[room] < RoomState.Fogged)
@@ -80,7 +84,8 @@ public sealed class Diary(HeadlessGame game)
         return $"on the floor: {Covered(item => item.greyPoints > 0 ? "cursed" : item.Family.Name)}\n"
             + $"by level: {Covered(item => $"{item.levelFurniture}")}\n"
             + $"it sells for: {Worth(isCursed: false)} coins, and {Worth(isCursed: true)} more once restored\n"
-            + $"free tiles by room: {string.Join(", ", FreeTilesByRoom().Select(room => $"{room.Key} {room.Value}"))}";
+            + $"free tiles by room: {string.Join(", ", FreeTilesByRoom().Select(room => $"{room.Key} {room.Value}"))}\n"
+            + $"fewest free tiles: {fewestFreeTiles}; most in the reserve: {mostReserved}, and {game.Save.itemsInReserve.Count} at the end";
 
         SortedDictionary<int, int> FreeTilesByRoom()
         {
