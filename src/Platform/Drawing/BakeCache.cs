@@ -10,6 +10,7 @@ internal sealed class BakeCache : IDisposable
     private const int SharpeningsPerFrame = 48;
     private const float SharpMismatch = 1.001f;
     private const float RoughMismatch = 1.6f;
+    private const int FramesUnshownAtMost = 3;
 
     private readonly Dictionary<Picture, Shelf> shelves = [];
     private readonly List<Bake> awaited = [];
@@ -24,11 +25,12 @@ internal sealed class BakeCache : IDisposable
     }
 
     /// <summary>The best bake to show in this frame. It may still be in the making until <see cref="FinishAwaited"/>.</summary>
-    public Bake Get(Picture picture, float scale, Sharpness sharpness)
+    /// <param name="mayLeaveOut">Gives none while a picture that has just come into view is being baked.</param>
+    public Bake? Get(Picture picture, float scale, Sharpness sharpness, bool mayLeaveOut)
     {
         scale = MathF.Min(scale, LongestSide / MathF.Max(picture.Bounds.Width, picture.Bounds.Height));
         if (!shelves.TryGetValue(picture, out var shelf))
-            shelves[picture] = shelf = new Shelf();
+            shelves[picture] = shelf = new Shelf { FirstWanted = frame };
 
         var bake = shelf.Nearest(scale, onlyDone: false);
         var isTooFar = bake is null || Mismatch(bake, scale) > (sharpness == Sharpness.Rough ? RoughMismatch : SharpMismatch);
@@ -46,6 +48,10 @@ internal sealed class BakeCache : IDisposable
         if (sharpness != Sharpness.Now && shelf.Nearest(scale, onlyDone: true) is { } standIn)
             return standIn;
 
+        // A panel's pictures arrive a frame or two after it starts to pop in, rather than stall the frame that shows it.
+        if (mayLeaveOut && sharpness != Sharpness.Now && frame - shelf.FirstWanted < FramesUnshownAtMost)
+            return null;
+
         awaited.Add(bake);
         return bake;
     }
@@ -54,7 +60,7 @@ internal sealed class BakeCache : IDisposable
     public void Foresee(Picture picture, float scale)
     {
         if (!shelves.ContainsKey(picture))
-            shelves[picture] = new Shelf { Bakes = { new Bake(picture, scale) { LastUsed = frame } } };
+            shelves[picture] = new Shelf { FirstWanted = frame, Bakes = { new Bake(picture, scale) { LastUsed = frame } } };
     }
 
     /// <summary>Helps with the bakes that this frame cannot do without, from the end that the other cores reach last.</summary>
@@ -107,6 +113,8 @@ internal sealed class BakeCache : IDisposable
         public List<Bake> Bakes { get; } = [];
 
         public long BakedAt { get; set; }
+
+        public long FirstWanted { get; init; }
 
         public Bake? Nearest(float scale, bool onlyDone)
         {

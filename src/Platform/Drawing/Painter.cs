@@ -23,6 +23,10 @@ internal sealed class Painter : IDisposable
 
     public Sharpness Sharpness { get; set; }
 
+    /// <summary>Whether a picture that is new in view and shown for the first time may be left out until a spare core has
+    /// baked it, as on a panel that pops in, where it is missed less than a stalled frame would be. In a world it may not.</summary>
+    public bool MayLeaveOutNew { get; set; }
+
     /// <summary>What the frame shows, in the current placement's drawing coordinates.</summary>
     public Rect VisibleArea => Matrix3x2.Invert(Placement.Matrix, out var fromPixels) ? Clip.Transformed(fromPixels) : default;
 
@@ -38,18 +42,23 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>Draws a picture scaled about its pivot and then moved.</summary>
-    public void Draw(Picture picture, float scale = 1, Vector2 offset = default)
+    /// <param name="isFirstShow">It replaces nothing that was shown, so that leaving it out for a frame does not blink.</param>
+    /// <returns>Whether it is drawn, rather than left out while it is baked.</returns>
+    public bool Draw(Picture picture, float scale = 1, Vector2 offset = default, bool isFirstShow = false)
     {
         var placement = Placement;
         if (placement.RestScale * scale < SmallestScale)
-            return;
+            return false;
 
         if (placement.Grey >= 1)
             (picture, placement) = (picture.Greyed, placement with { Grey = 0 });
 
-        var bake = bakes.Get(picture, placement.RestScale * scale, Sharpness);
+        if (bakes.Get(picture, placement.RestScale * scale, Sharpness, MayLeaveOutNew && isFirstShow) is not { } bake)
+            return false;
+
         var matrix = Matrix3x2.CreateScale(scale / bake.Scale) * Matrix3x2.CreateTranslation(offset) * placement.Matrix;
         Note(bake, default, Color.White, placement with { Matrix = matrix });
+        return true;
     }
 
     /// <summary>Has a picture baked in the background, since it may soon be drawn with this placement.</summary>

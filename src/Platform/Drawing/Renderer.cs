@@ -56,11 +56,11 @@ public sealed class Renderer : IDisposable
         (lastPixelsPerUnit, lastZoom) = (screen.PixelsPerUnit, zoom);
 
         painter.BeginFrame(screen.Viewport);
-        painter.Sharpness = ofSpace;
+        (painter.Sharpness, painter.MayLeaveOutNew) = (ofSpace, false);
         if (space is not null)
             engine.Guard((Renderer: this, space, toPixels), static job => job.Renderer.DrawSpace(job.space, job.toPixels));
 
-        painter.Sharpness = ofInterface;
+        (painter.Sharpness, painter.MayLeaveOutNew) = (ofInterface, true);
         for (var i = 0; i < engine.Stage.Roots.Count; i++)
         {
             if (engine.Stage.Roots[i] is not Canvas { IsVisible: true } root)

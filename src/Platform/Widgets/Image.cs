@@ -3,6 +3,8 @@ namespace Solvo.Platform.Widgets;
 /// <summary>Shows a picture as large as fits its box, wherever the picture's pivot is.</summary>
 public sealed class Image(SceneObject parent, Picture? picture) : Widget(parent, picture?.Key ?? "image")
 {
+    private bool isShown;
+
     public Picture? Picture { get; set; } = picture;
 
     /// <summary>Covers the whole box and spills over it, as a background does.</summary>
@@ -16,6 +18,6 @@ public sealed class Image(SceneObject parent, Picture? picture) : Widget(parent,
     {
         var room = Size / Picture!.Bounds.Size;
         var scale = Covers ? MathF.Max(room.X, room.Y) : MathF.Min(room.X, room.Y);
-        painter.Draw(Picture, scale, -Picture.Bounds.Center * scale);
+        isShown |= painter.Draw(Picture, scale, -Picture.Bounds.Center * scale, isFirstShow: !isShown);
     }
 }

@@ -5,6 +5,7 @@ public sealed class Label(SceneObject parent, string text, TextStyle style) : Wi
 {
     private (string, TextStyle, Vector2, TextAlign, bool) setFor;
     private SetText? set;
+    private bool isShown;
 
     public string Text { get; set; } = text;
 
@@ -40,5 +41,5 @@ public sealed class Label(SceneObject parent, string text, TextStyle style) : Wi
         return this;
     }
 
-    internal override void Draw(Painter painter) => painter.Draw(Set.Picture);
+    internal override void Draw(Painter painter) => isShown |= painter.Draw(Set.Picture, isFirstShow: !isShown);
 }

@@ -44,6 +44,7 @@ public sealed class FrameMeter : IDisposable
 
     private void EndFrame()
     {
+        timings?.Split();
         if (window is null)
         {
             renderer.Draw(game.Engine, surface!.Canvas);

@@ -8,14 +8,21 @@ public sealed class Timings(string what)
     private readonly List<double> milliseconds = [];
     private readonly List<long> bytes = [];
     private (long Time, long Bytes) start;
+    private long split;
+    private (double Total, double Before) worst;
 
-    public void Begin() => start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+    public void Begin() => (start, split) = ((Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread()), 0);
+
+    /// <summary>Notes where the work's first part ends, such as a frame's step before its drawing.</summary>
+    public void Split() => split = Stopwatch.GetTimestamp();
 
     public void End()
     {
         var (elapsed, allocated) = (Stopwatch.GetElapsedTime(start.Time), GC.GetAllocatedBytesForCurrentThread() - start.Bytes);
         milliseconds.Add(elapsed.TotalMilliseconds);
         bytes.Add(allocated);
+        if (split != 0 && elapsed.TotalMilliseconds > worst.Total)
+            worst = (elapsed.TotalMilliseconds, Stopwatch.GetElapsedTime(start.Time, split).TotalMilliseconds);
     }
 
     public Timings Repeat(int times, Action work)
@@ -37,6 +44,7 @@ public sealed class Timings(string what)
         var (median, p99) = (milliseconds[milliseconds.Count / 2], milliseconds[milliseconds.Count * 99 / 100]);
         Console.WriteLine(
             $"{what,-52} median {median,6:0.00} ms   p99 {p99,6:0.00} ms   worst {milliseconds[^1],6:0.0} ms"
-            + $"   allocates: median {bytes[bytes.Count / 2],5} B, mean {bytes.Average(),6:0} B");
+            + $"   allocates: median {bytes[bytes.Count / 2],5} B, mean {bytes.Average(),6:0} B"
+            + (worst.Total > 0 ? $"   worst: step {worst.Before,5:0.0} ms, draw {worst.Total - worst.Before,5:0.0} ms" : ""));
     }
 }
