@@ -29,6 +29,9 @@ public sealed partial class GameData : Component
     /// <summary>What loading found; the start screen tells the player of any damage.</summary>
     public LoadOutcome Outcome { get; }
 
+    /// <summary>From a write that failed, with a full or locked folder, until one goes through again.</summary>
+    public bool IsFailingToSave { get; private set; }
+
     /// <summary>Writes at once when idle. During the hold after a write, one more write is queued for its end.</summary>
     public void SaveData()
     {
@@ -86,7 +89,7 @@ public sealed partial class GameData : Component
     {
         saveToFileScheduled = false;
         if (!isDeleted)
-            file.Write(saveData);
+            IsFailingToSave = !file.Write(saveData);
         Preferences.Flush();
     }
 }

@@ -22,6 +22,8 @@ public sealed partial class GameStartManager : CastleComponent
     /// <summary>The developer's switch that unlocks every row of the shop.</summary>
     public bool isCheatsOn;
 
+    private bool toldOfUnsavedProgress;
+
     public GameStartManager(SceneObject host)
         : base(host)
     {
@@ -104,6 +106,21 @@ public sealed partial class GameStartManager : CastleComponent
         View.TopBottomPanelsPos();
         if (Input.BackWentDown)
             Engine.Minimize();
+        TellOfUnsavedProgress();
+    }
+
+    /// <summary>Play goes on when the save cannot be written, but the player hears of it, and again after every level.</summary>
+    private void TellOfUnsavedProgress()
+    {
+        if (!GameData.IsFailingToSave)
+        {
+            toldOfUnsavedProgress = false;
+        }
+        else if (!toldOfUnsavedProgress && isActive && BoardCastle.isActive)
+        {
+            toldOfUnsavedProgress = true;
+            FloatingTexts.ShowFloatingText(Texts["floating_not_saved"]);
+        }
     }
 
     private void LoadCameraPosition()
@@ -114,6 +131,7 @@ public sealed partial class GameStartManager : CastleComponent
 
     private void Arrive()
     {
+        toldOfUnsavedProgress = false;
         View.CloseEverything();
         panelCurrentlyOpen = null;
         Counters.ShowAtOnce();

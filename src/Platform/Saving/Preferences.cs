@@ -13,6 +13,7 @@ public sealed partial class Preferences
     private readonly ILogger log;
     private readonly Dictionary<string, string> values = [];
     private bool isDirty;
+    private bool isFailing;
 
     public Preferences(IUserFolder folder, ILogger log)
     {
@@ -54,10 +55,16 @@ public sealed partial class Preferences
                 folder.WriteAtomically(
                     FileName, JsonSerializer.SerializeToUtf8Bytes(values, PreferencesJson.Default.DictionaryStringString));
             isDirty = false;
+            if (isFailing)
+                log.LogInformation("Could write the preferences again");
+            isFailing = false;
         }
         catch (IOException error)
         {
-            log.LogError("Could not write the preferences: {Reason}", error.Message);
+            // A folder that stays full fails every flush: once in the log is enough.
+            if (!isFailing)
+                log.LogError("Could not write the preferences: {Reason}", error.Message);
+            isFailing = true;
         }
     }
 

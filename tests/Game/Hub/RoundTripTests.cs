@@ -121,4 +121,45 @@ public sealed class RoundTripTests
         game.Click("play");
         Assert.NotNull(game.FindButton("no-lives/refill"));
     }
+
+    [Fact]
+    public void A_disk_that_fills_up_is_told_of_in_the_castle_and_again_after_each_level_and_play_goes_on()
+    {
+        var disk = new FullFolder(new MemoryFolder());
+        var game = Stages.AfterTutorial(new Setup { Folder = disk });
+        var warning = game.Engine.Texts["floating_not_saved"];
+        List<string> failures = [];
+        game.Stepped += () =>
+        {
+            failures.AddRange(game.Outside.Errors.Where(error => error.StartsWith("Could not write", StringComparison.Ordinal)));
+            game.Outside.Errors.RemoveAll(failures.Contains);
+        };
+        game.Run(3);
+        Assert.False(game.Shows(warning));
+
+        disk.IsFull = true;
+        game.Save.coins = 77;
+        game.Find<GameData>().SaveData();
+        game.Run(0.5f);
+        Assert.True(game.Shows(warning));
+        game.Run(4);
+        Assert.False(game.Shows(warning));
+
+        var bot = game.StartLevel();
+        Assert.True(bot.Play().IsWon);
+        bot.Leave();
+        game.AwaitCastle();
+        game.RunUntil(() => game.Shows(warning), "the warning again", patience: 3);
+
+        disk.IsFull = false;
+        game.Save.coins = 78;
+        game.Find<GameData>().SaveData();
+        game.Run(2);
+        Assert.Equal(78, game.OnDisk().coins);
+        Assert.False(game.Find<GameData>().IsFailingToSave);
+        Assert.Collection(
+            failures.Order(),
+            line => Assert.StartsWith("Could not write the preferences", line, StringComparison.Ordinal),
+            line => Assert.StartsWith("Could not write the save", line, StringComparison.Ordinal));
+    }
 }

@@ -37,7 +37,7 @@ public sealed class SaveFileTests
     [Fact]
     public void A_folder_that_stays_full_is_logged_once_until_a_save_goes_through_again()
     {
-        var disk = new FullFolder(folder);
+        var disk = new FullFolder(folder) { IsFull = true };
         var file = new SaveFile(disk, log);
         Assert.All(Enumerable.Range(1, 5), coins => Assert.False(file.Write(WithCoins(coins))));
 
@@ -109,30 +109,6 @@ public sealed class SaveFileTests
     {
         var (save, outcome) = new SaveFile(disk, new LogLines()).Load();
         return (save?.coins ?? 0, outcome);
-    }
-
-    private sealed class FullFolder(MemoryFolder disk) : IUserFolder
-    {
-        public bool IsFull { get; set; } = true;
-
-        public bool Exists(string name) => disk.Exists(name);
-
-        public long Size(string name) => disk.Size(name);
-
-        public byte[]? Read(string name) => disk.Read(name);
-
-        public void Write(string name, ReadOnlySpan<byte> bytes)
-        {
-            if (IsFull)
-                throw new IOException("No space left on device");
-            disk.Write(name, bytes);
-        }
-
-        public void Append(string name, string text) => disk.Append(name, text);
-
-        public void Move(string from, string to, string? backup = null) => disk.Move(from, to, backup);
-
-        public void Delete(string name) => disk.Delete(name);
     }
 
     /// <summary>Fails one change of the folder. A write that fails early leaves half of its bytes, as a full disk does.</summary>
