@@ -18,7 +18,11 @@ internal static class Launcher
         var folder = DiskFolder.ForUser();
         var log = new LogFile(folder, TimeProvider.System);
         using var claim = Claim(folder, log);
-        var renderer = new Renderer { Letterbox = Palette.Ink };
+        var renderer = new Renderer
+        {
+            Letterbox = Palette.Ink,
+            Bars = new Bars(Palette.Ink, Color.Hex(0x1d1030), Palette.Ink.Mix(Palette.Violet, 0.16f), Palette.Gold.Faded(0.22f)),
+        };
         var language = ChooseLanguage();
         Window.ConnectToDisplay();
         var size = Window.FirstSize();

@@ -14,8 +14,11 @@ public sealed class Renderer : IDisposable
     private float lastPixelsPerUnit;
     private float lastZoom;
 
-    /// <summary>The colour of the bars beside a canvas that does not fill the window.</summary>
+    /// <summary>The colour behind a canvas that views no space, and of the bars beside it without <see cref="Bars"/>.</summary>
     public Color Letterbox { get; init; } = Color.Black;
+
+    /// <summary>What fills the window beside a canvas that does not fill it. The renderer disposes of them.</summary>
+    public Bars? Bars { get; init; }
 
     public void Draw(Engine engine, SKCanvas canvas) => Draw(engine, canvas, Sharpness.Soon, null);
 
@@ -40,7 +43,11 @@ public sealed class Renderer : IDisposable
         return png.ToArray();
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        Bars?.Dispose();
+    }
 
     private void Draw(Engine engine, SKCanvas canvas, Sharpness sharpness, GlTextures? gpu)
     {
@@ -77,8 +84,14 @@ public sealed class Renderer : IDisposable
     private void Clear(SKCanvas canvas, Rect viewport, Color background)
     {
         canvas.RestoreToCount(1);
-        if (viewport.Size != ((SKRect)canvas.DeviceClipBounds).ToRect().Size)
-            canvas.Clear(Letterbox.ToSkia());
+        var window = (SKRect)canvas.DeviceClipBounds;
+        if (viewport.Size != window.ToRect().Size)
+        {
+            if (Bars is null)
+                canvas.Clear(Letterbox.ToSkia());
+            else
+                Bars.Draw(canvas, viewport, window);
+        }
         canvas.Save();
         canvas.ClipRect(viewport.ToSkia());
         canvas.Clear(background.ToSkia());
