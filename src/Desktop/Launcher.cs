@@ -72,7 +72,10 @@ internal static class Launcher
         var clock = TimeProvider.System;
         return new Devices(
             clock, folder, log, new NotificationSchedule(clock, new SystemNotifier(), log), new AnalyticsFile(folder, clock, log),
-            new DateHeaderClock(content.Services.ClockEndpoints, clock), new Links(content.Services, new SystemBrowser(), log));
+            new DateHeaderClock(content.Services.ClockEndpoints, clock), new Links(content.Services, new SystemBrowser(), log))
+        {
+            SavesInBackground = true,
+        };
     }
 
     private static Language ChooseLanguage() => Languages.FromCode(

@@ -8,4 +8,8 @@ public sealed record Devices(
     INotifications Notifications,
     IAnalytics Analytics,
     IOnlineClock OnlineClock,
-    ILinks Links);
+    ILinks Links)
+{
+    /// <summary>Whether saves may go to the disk on a thread of their own. Tests keep them on the game's, in step.</summary>
+    public bool SavesInBackground { get; init; }
+}

@@ -36,7 +36,7 @@ public sealed partial class GameData
         Board?.Owed.Settle();
         Creatures.Copy();
         Moveables.Copy();
-        Write();
+        WriteNow();
         hasQuit = true;
     }
 

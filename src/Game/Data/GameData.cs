@@ -11,6 +11,7 @@ public sealed partial class GameData : Component
     public readonly SaveData saveData;
 
     private readonly SaveFile file;
+    private readonly WriteBehind writer;
     private bool saveInProgress;
     private bool saveToFileScheduled;
     private bool isDeleted;
@@ -20,6 +21,7 @@ public sealed partial class GameData : Component
         : base(host)
     {
         file = new SaveFile(Engine.Devices.Folder, Log);
+        writer = new WriteBehind(file.Store, Engine.Devices.SavesInBackground, Log);
         (var loaded, Outcome) = file.Load();
         saveData = loaded ?? SetupSaveDataLimits();
         if (loaded is null || SaveUpgrade.Apply(saveData, Log) || Outcome != LoadOutcome.Loaded)
@@ -30,14 +32,14 @@ public sealed partial class GameData : Component
     public LoadOutcome Outcome { get; }
 
     /// <summary>From a write that failed, with a full or locked folder, until one goes through again.</summary>
-    public bool IsFailingToSave { get; private set; }
+    public bool IsFailingToSave => writer.IsFailing;
 
     /// <summary>Writes at once when idle. During the hold after a write, one more write is queued for its end.</summary>
     public void SaveData()
     {
         // Those who hear of the quit after us get no later frame for a queued write.
         if (hasQuit)
-            Write();
+            WriteNow();
         else if (saveInProgress)
             saveToFileScheduled = true;
         else
@@ -47,6 +49,7 @@ public sealed partial class GameData : Component
     /// <summary>Drops everything in memory and starts again from what is on the disk.</summary>
     public void RestartGame()
     {
+        writer.Flush();
         foreach (var root in Engine.Stage.Roots.Where(root => root.Get<SolvoGame>() is null))
             root.OutlivesScene = false;
         Engine.Stage.LoadScene(StartScene.Name);
@@ -56,6 +59,7 @@ public sealed partial class GameData : Component
     public void DeleteDataFile()
     {
         isDeleted = true;
+        writer.Flush();
         if (file.Delete())
             Log.LogInformation("File Deleted!");
     }
@@ -64,7 +68,7 @@ public sealed partial class GameData : Component
     {
         // No frames pass in the background, so a queued write would wait there for as long as the player stays away.
         if (isPaused && saveToFileScheduled)
-            Write();
+            WriteNow();
     }
 
     private SaveData SetupSaveDataLimits()
@@ -89,7 +93,21 @@ public sealed partial class GameData : Component
     {
         saveToFileScheduled = false;
         if (!isDeleted)
-            IsFailingToSave = !file.Write(saveData);
+        {
+            var encoded = writer.Rent();
+            if (file.Encode(saveData, encoded))
+                writer.Write(encoded);
+            else
+                writer.GiveBack(encoded);
+        }
+
         Preferences.Flush();
+    }
+
+    /// <summary>Writes, and returns once the save is on the disk.</summary>
+    private void WriteNow()
+    {
+        Write();
+        writer.Flush();
     }
 }

@@ -17,6 +17,9 @@ public sealed class SaveFile(IUserFolder folder, ILogger log)
     /// <summary>Unreadable files that are still in the way. Nothing is written until they have been moved aside.</summary>
     private readonly HashSet<string> damaged = [];
 
+    // The disk's half of a write may come from a thread of its own, while the game deletes the save on its own thread.
+    private readonly Lock gate = new();
+
     // A folder that stays full or locked fails every write, about once a second: the first failure is logged, the
     // repeats are counted, and the write that goes through again says how many there were.
     private string? failure;
@@ -37,16 +40,28 @@ public sealed class SaveFile(IUserFolder folder, ILogger log)
     }
 
     /// <summary>Replaces the save. A failure is logged, and leaves the old save whole.</summary>
-    public bool Write(SaveData save) => Attempt("write the save", () =>
+    public bool Write(SaveData save) => Encode(save, buffer) && Store(buffer);
+
+    /// <summary>The half of a write that reads the record. A record that loading would refuse is not encoded.</summary>
+    public bool Encode(SaveData save, ArrayBufferWriter<byte> into)
     {
         // Two writes of a record that loading refuses would cost the player both good copies.
         if (SaveCodec.FindFault(save) is { } fault)
-            throw new InvalidDataException(fault);
+        {
+            log.LogError("Could not write the save: {Fault}", fault);
+            return false;
+        }
 
-        buffer.ResetWrittenCount();
-        SaveCodec.Write(save, buffer);
+        into.ResetWrittenCount();
+        SaveCodec.Write(save, into);
+        return true;
+    }
+
+    /// <summary>The half of a write that goes to the disk. It may run on another thread than the first half.</summary>
+    public bool Store(ArrayBufferWriter<byte> encoded) => Attempt("write the save", () =>
+    {
         MoveDamagedAside();
-        folder.WriteAtomically(Name, buffer.WrittenSpan, BackupName);
+        folder.WriteAtomically(Name, encoded.WrittenSpan, BackupName);
     });
 
     /// <summary>Deletes the save and its backup, so that the next start is a new game.</summary>
@@ -88,6 +103,12 @@ public sealed class SaveFile(IUserFolder folder, ILogger log)
     }
 
     private bool Attempt(string what, Action operation)
+    {
+        lock (gate)
+            return AttemptAlone(what, operation);
+    }
+
+    private bool AttemptAlone(string what, Action operation)
     {
         try
         {
