@@ -28,6 +28,7 @@ internal sealed partial class Heap
     /// </summary>
     private const int OwnMappingBytes = 1 << 20;
 
+    /// <summary>The C library's number for the setting of that bar.</summary>
     private const int MmapThreshold = -3;
 
     private readonly Stopwatch sinceTrim = Stopwatch.StartNew();
