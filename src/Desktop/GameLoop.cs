@@ -15,7 +15,7 @@ internal sealed class GameLoop(Engine engine, Window window, Renderer renderer, 
     private static readonly TimeSpan LongGap = TimeSpan.FromSeconds(3);
 
     private readonly EventPump pump = new(engine, window);
-    private readonly Heap heap = new();
+    private readonly Heap heap = new(engine.Stage.ScenesLoaded);
     private readonly Stopwatch stopwatch = Stopwatch.StartNew();
     private TimeSpan nextFrame;
     private DateTime lastSeen = DateTime.UtcNow;
@@ -43,7 +43,7 @@ internal sealed class GameLoop(Engine engine, Window window, Renderer renderer, 
             StepDueFrames();
             window.AcceptText(engine.Pointer.Focus is not null);
             window.Present(engine, renderer);
-            heap.Tend();
+            heap.Tend(engine.Stage.ScenesLoaded);
             if (nextFrame - stopwatch.Elapsed is { Ticks: > 0 } rest)
                 SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }

@@ -5,10 +5,10 @@ using System.Runtime.InteropServices;
 namespace Solvo.Desktop;
 
 /// <summary>
-/// Hands the memory that the game no longer uses back to the system now and then. The C library keeps freed memory for
-/// reuse, and through OpenGL the driver's many threads leave so much of it scattered that it would hold tens of megabytes.
-/// The managed heap keeps what it took while a scene was loaded, and since little is made after that, it would seldom be
-/// collected in full.
+/// Hands the memory that the game no longer uses back to the system. The C library keeps freed memory for reuse, and
+/// through OpenGL the driver's many threads leave so much of it scattered that it would hold tens of megabytes. A scene is
+/// built within one frame, and what that frame leaves behind would wait in the managed heap for a full collection, which
+/// comes seldom since little is made after that.
 /// </summary>
 internal sealed partial class Heap
 {
@@ -20,19 +20,54 @@ internal sealed partial class Heap
     /// </summary>
     private const long Growth = 8 << 20;
 
+    /// <summary>
+    /// A block at least this large is mapped from the system on its own, and unmapped as soon as it is freed. Left to
+    /// itself, the C library raises this bar to the largest block freed so far, up to 32 MB, and then keeps twice that
+    /// free at the top of each of its heaps before it hands any back: after a texture had been cleared, the driver's
+    /// passing copies and the bakes would have stayed for seconds.
+    /// </summary>
+    private const int OwnMappingBytes = 1 << 20;
+
+    /// <summary>The C library's number for the setting of that bar.</summary>
+    private const int MmapThreshold = -3;
+
     private readonly Stopwatch sinceTrim = Stopwatch.StartNew();
     private bool canTrim = OperatingSystem.IsLinux();
     private long squeezed;
+    private int scenesSeen;
 
-    /// <summary>Trims the heaps if they have not been trimmed for a while.</summary>
-    public void Tend()
+    /// <param name="scenesLoaded">How many scenes the stage has built so far: what they left is already tended.</param>
+    public Heap(int scenesLoaded) => scenesSeen = scenesLoaded;
+
+    /// <summary>Sets the C library's ways, before much has been allocated.</summary>
+    public static void Prepare()
     {
-        if (sinceTrim.Elapsed < Interval)
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            _ = MallOpt(MmapThreshold, OwnMappingBytes);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, which returns its memory in its own way.
+        }
+    }
+
+    /// <summary>Squeezes the heaps once a new scene has been shown, or now and then if they have grown.</summary>
+    /// <param name="scenesLoaded">How many scenes the stage has built so far.</param>
+    public void Tend(int scenesLoaded)
+    {
+        var hasLoaded = scenesLoaded != scenesSeen;
+        scenesSeen = scenesLoaded;
+        if (!hasLoaded && sinceTrim.Elapsed < Interval)
             return;
 
         sinceTrim.Restart();
+
         // What the heap held after its last collection grows with what a load leaves behind, not with a frame's litter.
-        if (GC.GetGCMemoryInfo().HeapSizeBytes > squeezed + Growth)
+        if (hasLoaded || GC.GetGCMemoryInfo().HeapSizeBytes > squeezed + Growth)
         {
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -48,10 +83,12 @@ internal sealed partial class Heap
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
-            // Another C library, which returns its memory in its own way.
             canTrim = false;
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int parameter, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);

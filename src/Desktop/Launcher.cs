@@ -10,6 +10,8 @@ internal static class Launcher
 {
     public static int Run()
     {
+        Heap.Prepare();
+
         // The window, the title's pictures, the title's scene and the rest of the content are made ready side by side.
         var content = new GameContent(ContentFolder.Shipped);
         var checking = Task.Run(content.LoadAll);

@@ -26,6 +26,9 @@ public sealed class Stage
 
     public string SceneName { get; private set; } = "";
 
+    /// <summary>How many scenes have been built, so that a change of scene can be noticed from outside.</summary>
+    public int ScenesLoaded { get; private set; }
+
     /// <summary>The roots in drawing order: by their sorting order, then by age.</summary>
     public IReadOnlyList<SceneObject> Roots => roots;
 
@@ -164,6 +167,7 @@ public sealed class Stage
             root.Destroy();
         SceneName = name;
         scenes[name]();
+        ScenesLoaded++;
     }
 
     // An insertion sort, because it is stable and there is hardly ever anything to move.

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Solvo.Platform.Audio.Synthesis;
 
 /// <summary>Plays a score into a clip: the notes, then the hall, then the level that the recipe asks for.</summary>
@@ -21,11 +23,27 @@ internal static class Synthesiser
     /// <summary>About 200 Hz: bass is kept out of the hall, where it would turn to mud.</summary>
     private const float HallCut = MathF.Tau * 200 / Rate;
 
-    public static Clip Render(Score score)
+    /// <remarks>
+    /// The mix of a piece of music is tens of megabytes that live for a moment. From the managed heap they would stay until
+    /// its next full collection, and then as a gap in it, so they are taken from the system and handed straight back.
+    /// </remarks>
+    public static unsafe Clip Render(Score score)
     {
         int length = (int)MathF.Round(score.Seconds * Rate) * Channels;
-        var stereo = new float[length + (score.Loops ? OverhangSeconds * Rate * Channels : 0)];
+        int mixed = length + (score.Loops ? OverhangSeconds * Rate * Channels : 0);
+        var mix = (float*)NativeMemory.AllocZeroed((nuint)mixed, sizeof(float));
+        try
+        {
+            return Render(score, new Span<float>(mix, mixed), length);
+        }
+        finally
+        {
+            NativeMemory.Free(mix);
+        }
+    }
 
+    private static Clip Render(Score score, Span<float> stereo, int length)
+    {
         var player = new NotePlayer();
         foreach (var note in score.Notes)
             Place(player.Play(note), note, stereo);
@@ -35,13 +53,13 @@ internal static class Synthesiser
         for (int i = length; i < stereo.Length; i++)
             stereo[i % length] += stereo[i];
 
-        var sound = stereo.AsSpan(0, length);
+        var sound = stereo[..length];
         if (!score.Loops)
             FadeOut(sound);
         return Quantise(sound, score.Loudness);
     }
 
-    private static void Place(ReadOnlySpan<float> mono, in Note note, float[] stereo)
+    private static void Place(ReadOnlySpan<float> mono, in Note note, Span<float> stereo)
     {
         (float right, float left) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
         int at = (int)(note.Start * Rate) * Channels;
@@ -52,7 +70,7 @@ internal static class Synthesiser
         }
     }
 
-    private static void AddHall(float[] stereo, int channel, float amount)
+    private static void AddHall(Span<float> stereo, int channel, float amount)
     {
         var hall = new Reverb(channel);
         double rumble = 0, bass = 0;
