@@ -38,7 +38,9 @@ internal sealed class TextureAtlas : IDisposable
     private long firstWaiting;
 
     /// <summary>Puts every bake of a frame on a page, before any of the frame is drawn.</summary>
-    public void Place(ReadOnlySpan<Mark> marks, GlTextures gpu)
+    /// <param name="painted">Marks that were painted elsewhere in this frame, and may not come again for a while. Their bakes
+    /// are put here at once all the same, so that their own pixels can be let go.</param>
+    public void Place(ReadOnlySpan<Mark> marks, ReadOnlySpan<Mark> painted, GlTextures gpu)
     {
         if (gpu != textures)
         {
@@ -50,25 +52,12 @@ internal sealed class TextureAtlas : IDisposable
         foreach (var page in pages)
             page.PixelsShown = 0;
 
-        foreach (ref readonly var mark in marks)
-        {
-            if (mark.Bake is not { IsDone: true } bake || bake.Info.Width > LargestSide || bake.Info.Height > LargestSide
-                || !GlTextures.CanWrite(bake.Info))
-                continue;
-            if (slots.TryGetValue(bake, out var slot))
-            {
-                Show(slot);
-            }
-            else
-            {
-                bake.Recall();
-                unplaced.Add(bake);
-            }
-        }
-
+        Note(marks, isPainted: false);
+        var waiting = unplaced.Count;
+        Note(painted, isPainted: true);
         if (unplaced.Count > 0 && firstWaiting == 0)
             firstWaiting = frame;
-        if (unplaced.Count < WritesToGather && frame - firstWaiting < FramesToGather)
+        if (unplaced.Count == waiting && unplaced.Count < WritesToGather && frame - firstWaiting < FramesToGather)
         {
             unplaced.Clear();
             return;
@@ -109,6 +98,29 @@ internal sealed class TextureAtlas : IDisposable
         pages.Clear();
         slots.Clear();
         textures = null;
+    }
+
+    private void Note(ReadOnlySpan<Mark> marks, bool isPainted)
+    {
+        foreach (ref readonly var mark in marks)
+        {
+            if (mark.Bake is not { IsDone: true } bake || bake.Info.Width > LargestSide || bake.Info.Height > LargestSide
+                || !GlTextures.CanWrite(bake.Info))
+                continue;
+            if (slots.TryGetValue(bake, out var slot))
+            {
+                Show(slot);
+
+                // Its pixels were painted again for this.
+                if (isPainted)
+                    bake.Forget();
+            }
+            else
+            {
+                bake.Recall();
+                unplaced.Add(bake);
+            }
+        }
     }
 
     private void Show(Slot slot)
@@ -197,7 +209,7 @@ internal sealed class TextureAtlas : IDisposable
         private int shelvesEnd;
 
         public static Page? TryCreate(GlTextures textures) =>
-            textures.MaxSide >= Side && textures.CreateClear(Side) is var (image, name) ? new Page(textures, image, name) : null;
+            textures.MaxSide >= Side && textures.CreateClear(Side, Side) is var (image, name) ? new Page(textures, image, name) : null;
 
         public List<Bake> Bakes { get; } = [];
 
@@ -242,7 +254,7 @@ internal sealed class TextureAtlas : IDisposable
 
         public void Clear()
         {
-            textures.Clear(name, Side);
+            textures.Clear(name, Side, Side);
             shelves.Clear();
             Bakes.Clear();
             shelvesEnd = 0;
