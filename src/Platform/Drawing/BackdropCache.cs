@@ -12,9 +12,16 @@ internal sealed class BackdropCache : IDisposable
 {
     private const int TileSide = TileRing.TileSide;
 
+    /// <summary>Frames for which a bake that no tile has needed keeps its pixels: the tiles beside its own will soon want it
+    /// while the view moves, and would otherwise wait a frame or two for it to be painted again.</summary>
+    private const int FramesKept = 60;
+
     private readonly TileRing ring = new();
     private readonly List<(int Start, int End)> noted = [];
     private readonly List<Mark> quads = [];
+    private readonly Dictionary<Bake, long> kept = [];
+    private readonly List<Bake> released = [];
+    private long frame;
     private readonly SKPaint paint = new();
     private Rect clip;
     private bool isActive;
@@ -28,6 +35,7 @@ internal sealed class BackdropCache : IDisposable
 
     public void BeginFrame()
     {
+        frame++;
         isActive = false;
         noted.Clear();
         asIs = (0, 0);
@@ -81,10 +89,12 @@ internal sealed class BackdropCache : IDisposable
 
     /// <summary>Paints the tiles that were asked for, before the frame is drawn, and puts them in place of the backdrop as it
     /// is once no tile in view is missing.</summary>
-    /// <param name="tileMarks">What each tile shows, noted in the frame's pixels. Only the marks of the tiles that were
-    /// painted are left, as those whose bakes are not needed in memory any more.</param>
-    public void Paint(List<Mark> marks, List<Mark> tileMarks)
+    /// <param name="tileMarks">What each tile shows, noted in the frame's pixels.</param>
+    /// <param name="atlas">Holds the bakes that the frame draws, which are let go here once the tiles have not needed them
+    /// for a while.</param>
+    public void Paint(List<Mark> marks, List<Mark> tileMarks, TextureAtlas atlas)
     {
+        Release(atlas);
         if (!isActive)
             return;
 
@@ -93,10 +103,7 @@ internal sealed class BackdropCache : IDisposable
         {
             var (start, end) = noted[i];
             var (x, y) = ring.Requests[i];
-            if (TryPaint(x, y, CollectionsMarshal.AsSpan(tileMarks)[start..end]))
-                painted = true;
-            else
-                tileMarks.RemoveRange(start, end - start);
+            painted |= TryPaint(x, y, CollectionsMarshal.AsSpan(tileMarks)[start..end]);
         }
 
         if (painted)
@@ -153,6 +160,12 @@ internal sealed class BackdropCache : IDisposable
             }
         }
 
+        foreach (ref readonly var mark in pieces)
+        {
+            if (mark.Bake is { } bake)
+                (bake.IsKept, kept[bake]) = (true, frame);
+        }
+
         if (!isReady)
             return false;
 
@@ -165,6 +178,25 @@ internal sealed class BackdropCache : IDisposable
             page!.Write(pieces, paint, ring.Place(x, y), textures!);
         ring.Hold(x, y, isBlank: pieces.Length == 0);
         return true;
+    }
+
+    // A bake that the frame does not draw from the atlas must keep its pixels until it is put there.
+    private void Release(TextureAtlas atlas)
+    {
+        released.Clear();
+        foreach (var (bake, lastUsed) in kept)
+        {
+            if (frame - lastUsed > FramesKept)
+                released.Add(bake);
+        }
+
+        foreach (var bake in released)
+        {
+            kept.Remove(bake);
+            bake.IsKept = false;
+            if (atlas.Holds(bake))
+                bake.Forget();
+        }
     }
 
     private bool TryMakePage(GlTextures gpu)

@@ -139,8 +139,8 @@ internal sealed class Painter : IDisposable
         {
             if (gpu is not null)
             {
-                backdrops.Paint(marks, tileMarks);
-                atlas.Place(CollectionsMarshal.AsSpan(marks), CollectionsMarshal.AsSpan(tileMarks), gpu);
+                backdrops.Paint(marks, tileMarks, atlas);
+                atlas.Place(CollectionsMarshal.AsSpan(marks), gpu);
             }
             Mark.PaintAll(CollectionsMarshal.AsSpan(marks), canvas, paint, gpu is null ? null : atlas);
             return;

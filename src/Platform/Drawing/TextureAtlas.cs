@@ -38,9 +38,7 @@ internal sealed class TextureAtlas : IDisposable
     private long firstWaiting;
 
     /// <summary>Puts every bake of a frame on a page, before any of the frame is drawn.</summary>
-    /// <param name="painted">Marks that were painted elsewhere in this frame, and may not come again for a while. Their bakes
-    /// are put here at once all the same, so that their own pixels can be let go.</param>
-    public void Place(ReadOnlySpan<Mark> marks, ReadOnlySpan<Mark> painted, GlTextures gpu)
+    public void Place(ReadOnlySpan<Mark> marks, GlTextures gpu)
     {
         if (gpu != textures)
         {
@@ -52,12 +50,25 @@ internal sealed class TextureAtlas : IDisposable
         foreach (var page in pages)
             page.PixelsShown = 0;
 
-        Note(marks, isPainted: false);
-        var waiting = unplaced.Count;
-        Note(painted, isPainted: true);
+        foreach (ref readonly var mark in marks)
+        {
+            if (mark.Bake is not { IsDone: true } bake || bake.Info.Width > LargestSide || bake.Info.Height > LargestSide
+                || !GlTextures.CanWrite(bake.Info))
+                continue;
+            if (slots.TryGetValue(bake, out var slot))
+            {
+                Show(slot);
+            }
+            else
+            {
+                bake.Recall();
+                unplaced.Add(bake);
+            }
+        }
+
         if (unplaced.Count > 0 && firstWaiting == 0)
             firstWaiting = frame;
-        if (unplaced.Count == waiting && unplaced.Count < WritesToGather && frame - firstWaiting < FramesToGather)
+        if (unplaced.Count < WritesToGather && frame - firstWaiting < FramesToGather)
         {
             unplaced.Clear();
             return;
@@ -91,6 +102,9 @@ internal sealed class TextureAtlas : IDisposable
             ? (isOnWholePixels ? slot.Page.Sharp : slot.Page.Smooth, slot.Area)
             : null;
 
+    /// <summary>Whether a bake is drawn from here, so that its own pixels are not needed to draw it.</summary>
+    public bool Holds(Bake bake) => slots.ContainsKey(bake);
+
     public void Dispose()
     {
         foreach (var page in pages)
@@ -98,29 +112,6 @@ internal sealed class TextureAtlas : IDisposable
         pages.Clear();
         slots.Clear();
         textures = null;
-    }
-
-    private void Note(ReadOnlySpan<Mark> marks, bool isPainted)
-    {
-        foreach (ref readonly var mark in marks)
-        {
-            if (mark.Bake is not { IsDone: true } bake || bake.Info.Width > LargestSide || bake.Info.Height > LargestSide
-                || !GlTextures.CanWrite(bake.Info))
-                continue;
-            if (slots.TryGetValue(bake, out var slot))
-            {
-                Show(slot);
-
-                // Its pixels were painted again for this.
-                if (isPainted)
-                    bake.Forget();
-            }
-            else
-            {
-                bake.Recall();
-                unplaced.Add(bake);
-            }
-        }
     }
 
     private void Show(Slot slot)
@@ -151,7 +142,8 @@ internal sealed class TextureAtlas : IDisposable
             return false;
 
         page.Write(bake.Image, area);
-        bake.Forget();
+        if (!bake.IsKept)
+            bake.Forget();
         var slot = slots[bake] = new Slot(page, area);
         Show(slot);
         return true;
