@@ -142,10 +142,14 @@ internal sealed class BackdropCache : IDisposable
         return quads;
     }
 
-    // Each piece must be copied pixel on pixel, as the frame would have copied it, or the tile would look otherwise.
+    // Each piece must be copied pixel on pixel, as the frame would have copied it, or the tile would look otherwise. Pixels
+    // that were let go are painted again here for a tile in view, which the frame would otherwise draw piece by piece, and
+    // by a spare core for one ahead of the view.
     private bool TryPaint(int x, int y, Span<Mark> pieces)
     {
         var isReady = true;
+        var (x0, y0, x1, y1) = ring.InView;
+        var isInView = x >= x0 && x <= x1 && y >= y0 && y <= y1;
         foreach (ref readonly var mark in pieces)
         {
             if (mark.Bake is not { } bake)
@@ -153,17 +157,13 @@ internal sealed class BackdropCache : IDisposable
 
             if (!bake.IsDone || !mark.IsOneToOne)
                 return false;
-            if (!bake.HasPixels)
-            {
-                bake.Recall();
-                isReady = false;
-            }
-        }
 
-        foreach (ref readonly var mark in pieces)
-        {
-            if (mark.Bake is { } bake)
-                (bake.IsKept, kept[bake]) = (true, frame);
+            (bake.IsKept, kept[bake]) = (true, frame);
+            if (bake.HasPixels || isInView)
+                continue;
+
+            bake.Recall();
+            isReady = false;
         }
 
         if (!isReady)
