@@ -11,8 +11,9 @@ internal sealed class TileRing
 {
     public const int TileSide = 256;
 
-    /// <summary>New tiles painted in a frame at most, so that a zoom that settles costs a few frames a little each.</summary>
-    private const int TilesPerFrame = 12;
+    /// <summary>New tiles painted in a frame at most, so that a zoom that settles, or a castle that first shows, costs a few
+    /// frames a little each.</summary>
+    private const int TilesPerFrame = 4;
 
     /// <summary>Tiles painted ahead in a frame in which all in view are there, on the side towards which the view moves.</summary>
     private const int TilesAheadPerFrame = 2;

@@ -22,9 +22,11 @@ public sealed class TileRingTests
     [Fact]
     public void Panning_by_whole_pixels_keeps_the_painted_tiles_and_asks_for_those_that_come_into_view()
     {
+        // The first frames paint the view a few tiles at a time.
         var ring = new TileRing();
-        Assert.Equal(12, Begin(ring, shift: Vector2.Zero).Count);
-        PaintAll(ring);
+        Assert.Equal(4, Begin(ring, shift: Vector2.Zero).Count);
+        Assert.Equal(12, ring.Missing);
+        PaintView(ring);
 
         // Held still, nothing is wanted.
         Assert.Empty(Begin(ring, shift: Vector2.Zero));
@@ -65,8 +67,7 @@ public sealed class TileRingTests
     public void A_change_of_scale_or_of_looks_lets_all_tiles_go(string change)
     {
         var ring = new TileRing();
-        Begin(ring, shift: Vector2.Zero);
-        PaintAll(ring);
+        PaintView(ring);
 
         var placement = Placement.Root(Matrix3x2.CreateScale(0.5f));
         switch (change)
@@ -124,6 +125,17 @@ public sealed class TileRingTests
         var placement = Placement.Root(Matrix3x2.CreateScale(0.5f) * Matrix3x2.CreateTranslation(shift));
         Assert.True(ring.Begin(backdrop, placement, shift, Viewport));
         return [.. ring.Requests];
+    }
+
+    private void PaintView(TileRing ring)
+    {
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Begin(ring, shift: Vector2.Zero);
+            PaintAll(ring);
+        }
+
+        Assert.Equal(0, ring.Missing);
     }
 
     private static void PaintAll(TileRing ring)
