@@ -26,6 +26,10 @@ internal sealed class Bake : IDisposable
 
     public bool IsDone => painted.IsValueCreated;
 
+    /// <summary>The pixels are still wanted now and then, as to paint a backdrop's tiles, so a graphics card's copy of them
+    /// does not let them go.</summary>
+    public bool IsKept { get; set; }
+
     /// <summary>The size and layout of the pixels, whether they are kept or not.</summary>
     public SKImageInfo Info { get; private set; }
 

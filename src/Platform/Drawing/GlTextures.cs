@@ -73,8 +73,13 @@ internal sealed class GlTextures
         return Array.TrueForAll(names, name => lookUp(name) != 0) ? new GlTextures(context, lookUp) : null;
     }
 
-    /// <summary>A clear square texture, and the image through which Skia draws from it and which deletes it.</summary>
-    public (SKImage Image, uint Name)? CreateClear(int side)
+    /// <summary>A clear texture, and the image through which Skia draws from it and which deletes it.</summary>
+    public (SKImage Image, uint Name)? CreateClear(int width, int height) => Create(width, height, isClear: true);
+
+    /// <summary>A texture whose pixels are all to be written before they are drawn from, and the image through which Skia
+    /// draws from it and which deletes it.</summary>
+    /// <param name="isClear">Whether it starts clear, at the cost of writing all of it once.</param>
+    public (SKImage Image, uint Name)? Create(int width, int height, bool isClear)
     {
         genTextures(1, out var name);
         if (name == 0)
@@ -86,19 +91,22 @@ internal sealed class GlTextures
         texParameter(Texture2D, MaxLevel, 0);
         texParameter(Texture2D, MinFilter, Nearest);
         texParameter(Texture2D, MagFilter, Nearest);
-        texImage(Texture2D, 0, (int)Rgba8, side, side, 0, Rgba, UnsignedByte, 0);
-        Clear(name, side);
+        texImage(Texture2D, 0, (int)Rgba8, width, height, 0, Rgba, UnsignedByte, 0);
+        if (isClear)
+            Clear(name, width, height);
+        else
+            TellSkia();
 
-        var texture = new GRBackendTexture(side, side, false, new GRGlTextureInfo(Texture2D, name, Rgba8));
+        var texture = new GRBackendTexture(width, height, false, new GRGlTextureInfo(Texture2D, name, Rgba8));
         var image = SKImage.FromAdoptedTexture(context, texture, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
         return image is null ? null : (image, name);
     }
 
     /// <summary>Clears a whole texture made here.</summary>
-    public unsafe void Clear(uint name, int side)
+    public unsafe void Clear(uint name, int width, int height)
     {
-        var clear = NativeMemory.AllocZeroed((nuint)side * (nuint)side * 4);
-        Write(name, 0, 0, side, side, side, Rgba, (nint)clear);
+        var clear = NativeMemory.AllocZeroed((nuint)width * (nuint)height * 4);
+        Write(name, 0, 0, width, height, width, Rgba, (nint)clear);
         NativeMemory.Free(clear);
         TellSkia();
     }

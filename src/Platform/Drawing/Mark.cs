@@ -2,17 +2,20 @@ using SkiaSharp;
 
 namespace Solvo.Platform.Drawing;
 
-/// <summary>One stroke of a frame: a bake to copy or, without one, an area to fill.</summary>
-/// <param name="Matrix">To the frame's pixels from the area, or from the bake's pixels counted from its pivot.</param>
+/// <summary>One stroke of a frame: a bake to copy, a piece of a texture on a graphics card, or an area to fill.</summary>
+/// <param name="Matrix">To the frame's pixels from the area, from the bake's pixels counted from its pivot, or from the
+/// texture's piece counted from its top left corner.</param>
+/// <param name="Texture">Holds the pixels to copy from <paramref name="Source"/>, when the mark has no bake.</param>
 internal readonly record struct Mark(
-    Bake? Bake, Rect Area, Matrix3x2 Matrix, bool IsPosed, SKColor Color, SKColorFilter? Filter, Rect Clip)
+    Bake? Bake, Rect Area, Matrix3x2 Matrix, bool IsPosed, SKColor Color, SKColorFilter? Filter, Rect Clip,
+    SKShader? Texture = null, SKRect Source = default)
 {
     /// <summary>How many pixels must be resampled or recoloured, which is what takes a CPU its time.</summary>
     public float SlowPixels =>
         Bake is { IsDone: true } && !(IsOneToOne && Filter is null) ? Bake.Pixels * MathF.Abs(Matrix.GetDeterminant()) : 0;
 
-    // A bake that lands pixel on pixel, mirrored or not, is sharper and several times quicker to copy.
-    private bool IsOneToOne => !IsPosed && Matrix.M12 == 0 && IsOne(MathF.Abs(Matrix.M11)) && IsOne(Matrix.M22);
+    /// <summary>The bake lands pixel on pixel, mirrored or not, which is sharper and several times quicker to copy.</summary>
+    public bool IsOneToOne => !IsPosed && Matrix.M12 == 0 && IsOne(MathF.Abs(Matrix.M11)) && IsOne(Matrix.M22);
 
     /// <summary>Paints marks in their order, inside whatever clip the canvas has.</summary>
     /// <param name="atlas">Holds copies of the bakes on a graphics card, if the canvas is drawn by one.</param>
@@ -29,6 +32,12 @@ internal readonly record struct Mark(
                 canvas.RestoreToCount(depth);
                 canvas.Save();
                 canvas.ClipRect(mark.Clip.ToSkia());
+            }
+
+            if (mark.Texture is { } texture && atlas is not null)
+            {
+                atlas.Batch.Add(canvas, paint, texture, mark.Filter, mark.Matrix, mark.Source, mark.Color);
+                continue;
             }
 
             if (atlas?.Find(mark.Bake, mark.IsOneToOne) is var (page, source))

@@ -15,9 +15,16 @@ internal sealed class Painter : IDisposable
     private readonly BakeCache bakes = new();
     private readonly LookFilters filters = new();
     private readonly TextureAtlas atlas = new();
+    private readonly BackdropCache backdrops = new();
     private readonly SKPaint paint = new();
     private readonly List<Mark> marks = [];
+    private readonly List<Mark> tileMarks = [];
     private readonly List<Rect> clips = [];
+    private List<Mark> noting;
+    private int backdropStart;
+    private int backdropTile;
+
+    public Painter() => noting = marks;
 
     public Placement Placement { get; set; }
 
@@ -26,6 +33,10 @@ internal sealed class Painter : IDisposable
     /// <summary>Whether a picture that is new in view and shown for the first time may be left out until a spare core has
     /// baked it, as on a panel that pops in, where it is missed less than a stalled frame would be. In a world it may not.</summary>
     public bool MayLeaveOutNew { get; set; }
+
+    /// <summary>The graphics card on which a backdrop may be kept in tiles in this frame, if any: not while the view zooms,
+    /// since the tiles would be out of date at once.</summary>
+    public GlTextures? BackdropCard { get; set; }
 
     /// <summary>What the frame shows, in the current placement's drawing coordinates.</summary>
     public Rect VisibleArea => Matrix3x2.Invert(Placement.Matrix, out var fromPixels) ? Clip.Transformed(fromPixels) : default;
@@ -36,9 +47,52 @@ internal sealed class Painter : IDisposable
     public void BeginFrame(Rect viewport)
     {
         marks.Clear();
+        tileMarks.Clear();
         clips.Clear();
         clips.Add(viewport);
         bakes.BeginFrame();
+        backdrops.BeginFrame();
+    }
+
+    /// <summary>Starts on a backdrop, placed with the current placement. It is drawn from its tiles where it can be.</summary>
+    /// <param name="viewShift">The whole pixels by which panning has moved the world in this frame.</param>
+    /// <returns>Whether the backdrop must be drawn as it is, in case its tiles are not ready in time.</returns>
+    public bool BeginBackdrop(Backdrop backdrop, Vector2 viewShift)
+    {
+        backdropStart = marks.Count;
+        backdropTile = BackdropCard is { } card && backdrops.Begin(backdrop, Placement, viewShift, Clip, card) ? -1 : int.MaxValue;
+        return backdropTile == int.MaxValue || backdrops.LacksTilesInView;
+    }
+
+    /// <summary>Moves on to the next tile of the backdrop that needs painting, in whose pixels the backdrop is to be drawn
+    /// again, and at the end puts the tiles in place of the backdrop.</summary>
+    /// <returns>Whether there is such a tile.</returns>
+    public bool NextBackdropTile()
+    {
+        if (backdropTile == int.MaxValue)
+            return false;
+
+        if (backdropTile < 0)
+        {
+            backdrops.NotedAsIs(backdropStart, marks.Count);
+        }
+        else
+        {
+            backdrops.EndTile(backdropTile, tileMarks.Count);
+            EndClip();
+        }
+
+        if (backdrops.TileToNote(++backdropTile, tileMarks.Count) is { } area)
+        {
+            clips.Add(area);
+            noting = tileMarks;
+            return true;
+        }
+
+        noting = marks;
+        backdrops.NoteTiles(marks);
+        backdropTile = int.MaxValue;
+        return false;
     }
 
     /// <summary>Draws a picture scaled about its pivot and then moved.</summary>
@@ -84,7 +138,10 @@ internal sealed class Painter : IDisposable
         if (canvas.Context is not null)
         {
             if (gpu is not null)
+            {
+                backdrops.Paint(marks, tileMarks, atlas);
                 atlas.Place(CollectionsMarshal.AsSpan(marks), gpu);
+            }
             Mark.PaintAll(CollectionsMarshal.AsSpan(marks), canvas, paint, gpu is null ? null : atlas);
             return;
         }
@@ -103,6 +160,7 @@ internal sealed class Painter : IDisposable
     public void Dispose()
     {
         atlas.Dispose();
+        backdrops.Dispose();
         bakes.Dispose();
         paint.Dispose();
     }
@@ -110,7 +168,7 @@ internal sealed class Painter : IDisposable
     private void Note(Bake? bake, Rect area, Color color, in Placement placement)
     {
         var faded = color.Faded(color.A / 255f * placement.Alpha).ToSkia();
-        marks.Add(new Mark(bake, area, placement.Matrix, placement.IsPosed, faded, filters.For(placement), Clip));
+        noting.Add(new Mark(bake, area, placement.Matrix, placement.IsPosed, faded, filters.For(placement), Clip));
     }
 
     private void PaintBand(SKCanvas canvas)

@@ -64,6 +64,7 @@ public sealed class Renderer : IDisposable
 
         painter.BeginFrame(screen.Viewport);
         (painter.Sharpness, painter.MayLeaveOutNew) = (ofSpace, false);
+        painter.BackdropCard = ofSpace == Sharpness.Rough ? null : gpu;
         if (space is not null)
             engine.Guard((Renderer: this, space, toPixels), static job => job.Renderer.DrawSpace(job.space, job.toPixels));
 
@@ -114,9 +115,20 @@ public sealed class Renderer : IDisposable
             painter.Placement = placement;
             if (thing is Widget)
                 DrawTree(thing, placement);
+            else if (thing is Backdrop backdrop)
+                DrawBackdrop(backdrop, placement, view.Translation);
             else
                 thing.Draw(painter);
         }
+    }
+
+    // What a backdrop holds has no order of its own, so it is all drawn in its backdrop's place, as the tiles are.
+    private void DrawBackdrop(Backdrop backdrop, in Placement placement, Vector2 viewShift)
+    {
+        if (painter.BeginBackdrop(backdrop, viewShift))
+            DrawTree(backdrop, placement);
+        while (painter.NextBackdropTile())
+            DrawTree(backdrop, placement);
     }
 
     private void Gather(SceneObject parent, in Placement parentPlacement, int parentOrder)
@@ -131,14 +143,14 @@ public sealed class Renderer : IDisposable
                 continue;
 
             var order = thing.Order ?? parentOrder;
-            if (thing is Widget || IsInView(thing.DrawnArea, placement))
+            if (thing is Widget or Backdrop || IsInView(thing.DrawnArea, placement))
             {
                 // The order sorts, and the index below it keeps equal orders as they stand in the tree.
                 drawingOrder.Add(((long)order << 32) | (uint)inView.Count);
                 inView.Add((thing, placement));
             }
 
-            if (thing is not Widget)
+            if (thing is not (Widget or Backdrop))
                 Gather(thing, placement, order);
         }
     }

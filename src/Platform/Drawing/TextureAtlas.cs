@@ -102,6 +102,9 @@ internal sealed class TextureAtlas : IDisposable
             ? (isOnWholePixels ? slot.Page.Sharp : slot.Page.Smooth, slot.Area)
             : null;
 
+    /// <summary>Whether a bake is drawn from here, so that its own pixels are not needed to draw it.</summary>
+    public bool Holds(Bake bake) => slots.ContainsKey(bake);
+
     public void Dispose()
     {
         foreach (var page in pages)
@@ -139,7 +142,8 @@ internal sealed class TextureAtlas : IDisposable
             return false;
 
         page.Write(bake.Image, area);
-        bake.Forget();
+        if (!bake.IsKept)
+            bake.Forget();
         var slot = slots[bake] = new Slot(page, area);
         Show(slot);
         return true;
@@ -197,7 +201,7 @@ internal sealed class TextureAtlas : IDisposable
         private int shelvesEnd;
 
         public static Page? TryCreate(GlTextures textures) =>
-            textures.MaxSide >= Side && textures.CreateClear(Side) is var (image, name) ? new Page(textures, image, name) : null;
+            textures.MaxSide >= Side && textures.CreateClear(Side, Side) is var (image, name) ? new Page(textures, image, name) : null;
 
         public List<Bake> Bakes { get; } = [];
 
@@ -242,7 +246,7 @@ internal sealed class TextureAtlas : IDisposable
 
         public void Clear()
         {
-            textures.Clear(name, Side);
+            textures.Clear(name, Side, Side);
             shelves.Clear();
             Bakes.Clear();
             shelvesEnd = 0;

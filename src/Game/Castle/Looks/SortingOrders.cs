@@ -7,8 +7,10 @@ public static class SortingOrders
 
     public const int Sky = -4000;
     public const int Clouds = -3000;
+
+    /// <summary>The islands, bridges and floors.</summary>
     public const int Ground = -2000;
-    public const int Floor = -1000;
+
     public const int OnFloor = 1;
     public const int RoomDust = 5000;
 

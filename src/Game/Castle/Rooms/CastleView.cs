@@ -27,6 +27,7 @@ public sealed class CastleView
     private readonly SceneObject buildings;
     private readonly SceneObject walls;
     private readonly SceneObject scenery;
+    private readonly Backdrop ground;
     private readonly Dictionary<int, ClosedRoomView> roofs = [];
     private readonly Dictionary<int, FogView> fogs = [];
     private readonly List<(int roomID, SceneObject decoration)> underRoofs = [];
@@ -43,10 +44,12 @@ public sealed class CastleView
         walls = root.AddChild("open rooms");
         scenery = root.AddChild("scenery");
 
-        var ground = new Collage(parent.Engine.Assets.Art, Vector2.Zero);
+        // The islands, bridges and floors lie under all else, and stay as they are while the view pans.
+        ground = new Backdrop(root, "ground and floors").Sorted(SortingOrders.Ground);
+        var islands = new Collage(parent.Engine.Assets.Art, Vector2.Zero);
         foreach (var (picture, x, y) in castle.ground)
-            ground.Add(picture, new(x, y));
-        new Mural(root, ground.Finish("ground")).Sorted(SortingOrders.Ground);
+            islands.Add(picture, new(x, y));
+        _ = new Mural(ground, islands.Finish("ground"));
     }
 
     public void DrawRoom(RoomPlan room, bool isClosed)
@@ -54,7 +57,7 @@ public sealed class CastleView
         if (isClosed)
             roofs[room.Number] = new ClosedRoomView(buildings, castle, room, frame);
         else
-            _ = new OpenRoomView(walls, castle, room, frame);
+            _ = new OpenRoomView(walls, ground, castle, room, frame);
     }
 
     public void DrawDecorationsInRoom(RoomPlan room)

@@ -1,5 +1,4 @@
 using Solvo.Game.Castle.Layout;
-using Solvo.Game.Castle.Looks;
 
 namespace Solvo.Game.Castle.Rooms;
 
@@ -11,7 +10,8 @@ public sealed class OpenRoomView
     private readonly RoomFrame frame;
     private readonly SceneObject root;
 
-    public OpenRoomView(SceneObject parent, CastleLayout castle, RoomPlan room, RoomFrame frame)
+    /// <param name="ground">Holds the floor, which lies under all that stands in the room.</param>
+    public OpenRoomView(SceneObject parent, SceneObject ground, CastleLayout castle, RoomPlan room, RoomFrame frame)
     {
         this.castle = castle;
         this.room = room;
@@ -23,7 +23,7 @@ public sealed class OpenRoomView
 
         var floor = LayFloor();
         root.Reach = floor.Bounds.Width;
-        new Mural(root, floor).Sorted(SortingOrders.Floor);
+        _ = new Mural(ground, floor).At(centre);
 
         var doors = room.Layout.doorCastleLayout.Select(room.PlaceOf).ToList();
         foreach (var (column, row) in room.Tiles)
