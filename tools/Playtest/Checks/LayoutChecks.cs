@@ -17,6 +17,7 @@ public static class LayoutChecks
         var rooms = RoomPlan.AllOf(content.Castle, tables.loadLayoutRooms.dataLayoutRooms);
         List<string> faults = [.. Rectangles(content.Castle, rooms), .. Doors(content, rooms), .. Pictures(content, rooms)];
         faults.AddRange(Overlaps(tables, rooms));
+        faults.AddRange(Floors(content));
 
         // Only a sound castle can be built and exported.
         return (faults.Count > 0 ? faults : Export(content)).Select(fault => $"castle layout: {fault}");
@@ -104,6 +105,62 @@ public static class LayoutChecks
             if (!tiles.All(free[number].Remove))
                 yield return $"{name} at ({column}, {row}) of room {number} overlaps something or leaves the room";
         }
+    }
+
+    /// <summary>Each room's floor is one piece that its doors open on to, with room for a square piece, so that
+    /// creatures can walk everywhere and items can move.</summary>
+    public static IEnumerable<string> Floors(GameContent content)
+    {
+        var tables = content.Tables();
+        var rooms = RoomPlan.AllOf(content.Castle, tables.loadLayoutRooms.dataLayoutRooms);
+        var blank = tables.loadLayoutMoveables.dataLayoutMoveables
+            .Where(entry => entry.tag == TileCastleTypeClass.Blank && (uint)entry.roomID < rooms.Length)
+            .Select(entry => rooms[entry.roomID].TileOf(entry.column, entry.row))
+            .Concat(content.Castle.castleLayout.Where(entry => entry.tag == TileCastleTypeClass.Blank)
+                .Select(entry => (entry.column, entry.row)))
+            .ToHashSet();
+        var floor = rooms.SelectMany(room => room.Tiles).Where(tile => !blank.Contains(tile)).ToHashSet();
+        var owner = rooms.SelectMany(room => room.Tiles.Select(tile => (tile, room.Number))).DistinctBy(pair => pair.tile)
+            .ToDictionary(pair => pair.tile, pair => pair.Number);
+        foreach (var room in rooms)
+        {
+            var own = room.Tiles.Where(floor.Contains).ToHashSet();
+            if (Pieces(own) is var pieces and not 1)
+                yield return $"the floor of room {room.Number} is in {pieces} pieces";
+            if (!own.Any(tile => own.Contains((tile.column + 1, tile.row)) && own.Contains((tile.column, tile.row + 1))
+                    && own.Contains((tile.column + 1, tile.row + 1))))
+                yield return $"room {room.Number} has no place for a square piece";
+            foreach (var door in room.Layout.doorCastleLayout)
+            {
+                var (column, row) = room.TileOf(door.column, door.row);
+                var across = door.isLeft ? (column, row - 1) : (column - 1, row);
+                if (!own.Contains((column, row)) || (owner.ContainsKey(across) && !floor.Contains(across)))
+                    yield return $"the door of room {room.Number} at ({column}, {row}) opens on to no floor";
+            }
+        }
+    }
+
+    /// <summary>How many pieces the tiles fall into, joined side by side.</summary>
+    private static int Pieces(HashSet<(int column, int row)> tiles)
+    {
+        var (left, pieces) = (new HashSet<(int column, int row)>(tiles), 0);
+        while (left.Count > 0)
+        {
+            pieces++;
+            var next = new Stack<(int column, int row)>([left.First()]);
+            left.Remove(next.Peek());
+            while (next.TryPop(out var tile))
+            {
+                foreach (var beside in (ReadOnlySpan<(int, int)>)[(tile.column + 1, tile.row), (tile.column - 1, tile.row),
+                             (tile.column, tile.row + 1), (tile.column, tile.row - 1)])
+                {
+                    if (left.Remove(beside))
+                        next.Push(beside);
+                }
+            }
+        }
+
+        return pieces;
     }
 
     private static IEnumerable<string> Export(GameContent content)

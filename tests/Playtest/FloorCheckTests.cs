@@ -1,0 +1,31 @@
+using Solvo.Game;
+using Solvo.Playtest.Checks;
+
+namespace Solvo.Tests.Playtest;
+
+public sealed class FloorCheckTests
+{
+    // Room 3 spans columns 29 to 35 and rows 20 to 28; room 0's door opens on to its tile (32, 28).
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("3,1,0 3,1,1 3,1,2 3,1,3 3,1,4 3,1,5 3,1,6 3,1,7 3,1,8", "the floor of room 3 is in 2 pieces")]
+    [InlineData("3,3,8", "the door of room 0 at (32, 29) opens on to no floor")]
+    [InlineData("3,3,0", "the door of room 3 at (32, 20) opens on to no floor")]
+    [InlineData("3,1,1 3,1,3 3,1,5 3,1,7 3,3,1 3,3,3 3,3,5 3,3,7 3,5,1 3,5,3 3,5,5 3,5,7", "room 3 has no place for a square piece")]
+    public void A_carved_room_keeps_one_floor_with_its_doors_and_a_square(string blanks, string? fault)
+    {
+        using var scratch = new ScratchFolder();
+        var shipped = ContentFolder.Shipped;
+        foreach (var file in shipped.List("tables", ".csv").Concat(shipped.List("castle", ".json")))
+            scratch.Put(file, shipped.ReadText(file));
+        var rows = blanks.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(tile => $"Blank,{tile},0,FALSE\n");
+        scratch.Put("tables/dataLayoutMoveables.csv", shipped.ReadText("tables/dataLayoutMoveables.csv") + string.Concat(rows));
+
+        var faults = LayoutChecks.Floors(new GameContent(new ContentFolder(scratch.Root))).ToList();
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Equal([fault], faults);
+    }
+}
