@@ -26,7 +26,7 @@ internal sealed partial class Heap
     /// free at the top of each of its heaps before it hands any back: after a texture had been cleared, the driver's
     /// passing copies and the bakes would have stayed for seconds.
     /// </summary>
-    private const int OwnMappingBytes = 1 << 20;
+    private const int OwnMappingBytes = 128 << 10;
 
     /// <summary>The C library's number for the setting of that bar.</summary>
     private const int MmapThreshold = -3;

@@ -8,11 +8,17 @@ public sealed class Renderer : IDisposable
 {
     private const float FaintestAlpha = 1 / 255f;
 
+    /// <summary>A new space is drawn as it is for its first seconds, while what its loading left is handed back, so that the
+    /// pixels its backdrop's tiles are painted from do not come on top of that.</summary>
+    private const int SettlingFrames = 120;
+
     private readonly Painter painter = new();
     private readonly List<(SceneObject Thing, Placement Placement)> inView = [];
     private readonly List<long> drawingOrder = [];
     private float lastPixelsPerUnit;
     private float lastZoom;
+    private Space? lastSpace;
+    private int framesOfSpace;
 
     /// <summary>The colour behind a canvas that views no space, and of the bars beside it without <see cref="Bars"/>.</summary>
     public Color Letterbox { get; init; } = Color.Black;
@@ -64,7 +70,9 @@ public sealed class Renderer : IDisposable
 
         painter.BeginFrame(screen.Viewport);
         (painter.Sharpness, painter.MayLeaveOutNew) = (ofSpace, false);
-        painter.BackdropCard = ofSpace == Sharpness.Rough ? null : gpu;
+        framesOfSpace = space == lastSpace ? Math.Min(framesOfSpace + 1, SettlingFrames) : 0;
+        lastSpace = space;
+        painter.BackdropCard = ofSpace == Sharpness.Rough || framesOfSpace < SettlingFrames ? null : gpu;
         if (space is not null)
             engine.Guard((Renderer: this, space, toPixels), static job => job.Renderer.DrawSpace(job.space, job.toPixels));
 
