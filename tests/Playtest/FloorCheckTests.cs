@@ -14,14 +14,32 @@ public sealed class FloorCheckTests
     [InlineData("3,1,1 3,1,3 3,1,5 3,1,7 3,3,1 3,3,3 3,3,5 3,3,7 3,5,1 3,5,3 3,5,5 3,5,7", "room 3 has no place for a square piece")]
     public void A_carved_room_keeps_one_floor_with_its_doors_and_a_square(string blanks, string? fault)
     {
+        var rows = blanks.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(tile => $"Blank,{tile},0,FALSE");
+
+        AssertFaults(LayoutChecks.Floors, rows, fault);
+    }
+
+    // Room 3's door stands between its tile (32, 20) and room 45's (32, 19); room 4's between (35, 13) and room 45's (34, 13).
+    [Theory]
+    [InlineData("Castle_Chair_01,3,4,0,0,True", null)]
+    [InlineData("Castle_Chair_01,3,3,0,0,True", "Castle_Chair_01 at (32, 20) of room 3 stands in the doorway of room 3")]
+    [InlineData("Prison_Blue,45,2,9,0,True", "Prison_Blue at (32, 19) of room 45 stands in the doorway of room 3")]
+    [InlineData("Castle_Chair_01,45,4,3,9,False", "Castle_Chair_01 at (34, 13) of room 45 stands in the doorway of room 4")]
+    [InlineData("Castle_Bed_01,45,2,8,0,True", "Castle_Bed_01 at (32, 18) of room 45 stands in the doorway of room 3")]
+    [InlineData("Castle_Bed_01,45,2,8,0,False", null)]
+    public void No_starting_piece_stands_in_a_doorway(string row, string? fault) =>
+        AssertFaults(LayoutChecks.Doorways, [row], fault);
+
+    private static void AssertFaults(Func<GameContent, IEnumerable<string>> check, IEnumerable<string> rows, string? fault)
+    {
         using var scratch = new ScratchFolder();
         var shipped = ContentFolder.Shipped;
         foreach (var file in shipped.List("tables", ".csv").Concat(shipped.List("castle", ".json")))
             scratch.Put(file, shipped.ReadText(file));
-        var rows = blanks.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(tile => $"Blank,{tile},0,FALSE\n");
-        scratch.Put("tables/dataLayoutMoveables.csv", shipped.ReadText("tables/dataLayoutMoveables.csv") + string.Concat(rows));
+        var layout = "tables/dataLayoutMoveables.csv";
+        scratch.Put(layout, shipped.ReadText(layout) + string.Concat(rows.Select(row => row + "\n")));
 
-        var faults = LayoutChecks.Floors(new GameContent(new ContentFolder(scratch.Root))).ToList();
+        var faults = check(new GameContent(new ContentFolder(scratch.Root))).ToList();
 
         if (fault is null)
             Assert.Empty(faults);

@@ -1,4 +1,5 @@
 using Solvo.Game;
+using Solvo.Game.Castle;
 using Solvo.Game.Castle.Layout;
 using Solvo.Game.Castle.Rooms;
 using Solvo.Game.Data.Saves;
@@ -18,6 +19,7 @@ public static class LayoutChecks
         List<string> faults = [.. Rectangles(content.Castle, rooms), .. Doors(content, rooms), .. Pictures(content, rooms)];
         faults.AddRange(Overlaps(tables, rooms));
         faults.AddRange(Floors(content));
+        faults.AddRange(Doorways(content));
 
         // Only a sound castle can be built and exported.
         return (faults.Count > 0 ? faults : Export(content)).Select(fault => $"castle layout: {fault}");
@@ -91,7 +93,7 @@ public static class LayoutChecks
         foreach (var entry in tables.loadLayoutMoveables.dataLayoutMoveables)
         {
             var isKnown = sizes.TryGetValue(entry.tag, out var item) || entry.tag == TileCastleTypeClass.Blank;
-            var size = item is null ? (1, 1) : entry.isLeft ? (item.sizeX, item.sizeY) : (item.sizeY, item.sizeX);
+            var size = SizeOf(entry, item);
             if (isKnown && entry.roomID >= 0 && entry.roomID < rooms.Length)
                 things.Add((entry.tag, entry.roomID, entry.column, entry.row, size));
             else
@@ -139,6 +141,46 @@ public static class LayoutChecks
             }
         }
     }
+
+    /// <summary>No starting piece stands on the tile just inside a door or on the one just across it. A piece across a door is
+    /// drawn over it and takes the presses meant for it, a cursed piece or a cage cannot be moved off, and either way the
+    /// room looks shut.</summary>
+    public static IEnumerable<string> Doorways(GameContent content)
+    {
+        var tables = content.Tables();
+        var rooms = RoomPlan.AllOf(content.Castle, tables.loadLayoutRooms.dataLayoutRooms);
+        var doorways = new Dictionary<(int column, int row), int>();
+        foreach (var room in rooms)
+        {
+            foreach (var place in room.Layout.doorCastleLayout.Select(room.PlaceOf))
+            {
+                doorways.TryAdd((place.Column, place.Row), room.Number);
+                doorways.TryAdd(place.Across, room.Number);
+            }
+        }
+
+        var sizes = tables.loadMoveables.dataMoveables.DistinctBy(row => row.tag).ToDictionary(row => row.tag);
+        foreach (var entry in tables.loadLayoutMoveables.dataLayoutMoveables)
+        {
+            if (entry.tag == TileCastleTypeClass.Blank || (uint)entry.roomID >= rooms.Length)
+                continue;
+
+            var (columns, rows) = SizeOf(entry, sizes.GetValueOrDefault(entry.tag));
+            var (column, row) = rooms[entry.roomID].TileOf(entry.column, entry.row);
+            foreach (var tile in new TileBlock(column, row, columns, rows))
+            {
+                if (!doorways.TryGetValue(tile, out var door))
+                    continue;
+
+                yield return $"{entry.tag} at ({column}, {row}) of room {entry.roomID} stands in the doorway of room {door}";
+                break;
+            }
+        }
+    }
+
+    /// <summary>A piece lies along the rows when it faces left, and along the columns otherwise.</summary>
+    private static (int columns, int rows) SizeOf(DataLayoutMoveable entry, DataMoveable? item) =>
+        item is null ? (1, 1) : entry.isLeft ? (item.sizeX, item.sizeY) : (item.sizeY, item.sizeX);
 
     /// <summary>How many pieces the tiles fall into, joined side by side.</summary>
     private static int Pieces(HashSet<(int column, int row)> tiles)
