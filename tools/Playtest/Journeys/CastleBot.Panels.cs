@@ -8,9 +8,6 @@ namespace Solvo.Playtest.Journeys;
 // The chores in the panels.
 public sealed partial class CastleBot
 {
-    /// <summary>Coins enough for this many chests burn a hole in its pocket.</summary>
-    private const int ChestsToSpare = 10;
-
     /// <summary>It buys a chest only while at least this share of the open floor (one in so many tiles) is free.</summary>
     private const int FloorToWorkIn = 10;
 
@@ -42,11 +39,11 @@ public sealed partial class CastleBot
         && game.Save.hardCurrency >= Five * PriceOf(ItemTags.LuckyEgg)
         && Buy("creatures tab", ItemTags.LuckyEgg, Five);
 
-    // Coins go on a chest when a crystal waits and nothing on the floor merges, or when they would buy many; but only while
-    // the floor has room to merge in beside what the chest brings, for a crammed one jams.
+    // Coins go on a chest as soon as they buy one, as an eager player's do, for a hoard does nothing for the castle; but only
+    // while the floor has room to merge in beside what the chest brings, for a crammed one jams.
     private bool BuyChest() =>
         game.FreeTiles >= Math.Max(SpaceForChest, game.OpenFloor / FloorToWorkIn)
-        && game.Save.coins >= PriceOf(ItemTags.FirstChest) * (IsWaitingForScore ? 1 : ChestsToSpare)
+        && game.Save.coins >= PriceOf(ItemTags.FirstChest)
         && Buy("items tab", ItemTags.FirstChest, 1);
 
     private int PriceOf(string tag) => game.Find<ShopManager>().GetPrice(tag).Amount;
