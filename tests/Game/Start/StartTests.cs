@@ -23,7 +23,7 @@ public sealed class StartTests
     }
 
     [Fact]
-    public void The_loading_sign_has_been_drawn_with_its_words_before_the_castle_takes_the_screen()
+    public void The_way_into_the_castle_shows_the_loading_sign_with_its_words_and_then_the_curtain_whole()
     {
         var game = new HeadlessGame();
         using var renderer = new Renderer();
@@ -40,6 +40,11 @@ public sealed class StartTests
         }
 
         Assert.True(isSignDrawn);
+
+        renderer.Draw(game.Engine, window);
+        var clouds = game.Visible<Image>().Where(image => image.Picture?.Key == "effects/curtain-cloud").ToList();
+        Assert.NotEmpty(clouds);
+        Assert.All(clouds, cloud => Assert.True(cloud.IsDrawn));
     }
 
     [Theory]
