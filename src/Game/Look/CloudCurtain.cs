@@ -21,7 +21,9 @@ public sealed class CloudCurtain : Widget
         {
             var side = i % 2 == 0 ? -1 : 1;
             var anchor = new Vector2(side * (0.2f + 0.1f * Dice.Noise((ulong)i)), (i + 0.5f) / (2 * Rows) * 1.1f - 0.55f);
+            // Left out while they are baked, they would leave the first scene behind a flat sheet of mist.
             var cloud = this.AddImage("effects/curtain-cloud", CloudWidth, 340).At(anchor, 0, 0);
+            cloud.IsAwaited = true;
             clouds.Add((cloud, side, 0.25f * Dice.Noise((ulong)(i + Rows * 2))));
         }
 

@@ -7,6 +7,9 @@ namespace Solvo.Game.Start;
 /// <summary>Greets a new player with the terms, and sends everyone else straight to the castle.</summary>
 public sealed class AppInitManager : GameComponent
 {
+    // A label that shows for the first time is left out for at most three frames while it is baked.
+    private const int FramesForTheSign = 4;
+
     private readonly StartView view;
 
     public AppInitManager(Canvas canvas)
@@ -47,9 +50,12 @@ public sealed class AppInitManager : GameComponent
 
     private IEnumerator<Wait> EnterCastle()
     {
-        // The castle is built within one frame, so the loading sign gets a frame of its own to be seen.
+        // The castle is built within one frame, and the screen then shows the last frame drawn until it is done: without its
+        // words the sign would be an empty bar all that while.
         view.loading.Show();
-        yield return Wait.Frame;
+        for (var frame = 0; frame < FramesForTheSign && !view.loadingText.IsDrawn; frame++)
+            yield return Wait.Frame;
+
         Engine.Stage.LoadScene(MainMenuScene.Name);
     }
 }

@@ -18,6 +18,7 @@ public sealed class StartView
 
     public readonly Widget startPopup;
     public readonly Widget loading;
+    public readonly Label loadingText;
 
     private readonly Popup damage;
     private readonly Label damageText;
@@ -29,7 +30,7 @@ public sealed class StartView
         canvas.AddImage(Logo, 420, 190).At(Anchor.Top, 0, 140).Animated(Motion.Bob(5, 4)).AddParticles(Glitter);
 
         loading = canvas.AddPill(240, 52).At(Anchor.Bottom, 0, -90).Hidden();
-        loading.AddLabel(texts["loading"], Lettering.Outlined(26), 200);
+        loadingText = loading.AddLabel(texts["loading"], Lettering.Outlined(26), 200);
 
         startPopup = canvas.AddCard(texts["start_title"], 470, 300).At(Anchor.Bottom, 0, -190).Animated(Motion.PopIn).Hidden();
         startPopup.AddParagraph(texts["start_text"], Lettering.Body(21), 410, 84).At(0, -58);

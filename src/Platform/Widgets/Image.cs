@@ -10,6 +10,13 @@ public sealed class Image(SceneObject parent, Picture? picture) : Widget(parent,
     /// <summary>Covers the whole box and spills over it, as a background does.</summary>
     public bool Covers { get; set; }
 
+    /// <summary>Drawn in the frame in which it first shows, even if that frame must wait for its bake: for what covers the
+    /// screen, where a frame without it would show what it hides.</summary>
+    public bool IsAwaited { get; set; }
+
+    /// <summary>Whether its picture has been on screen.</summary>
+    public bool IsDrawn => isShown;
+
     internal override Rect? DrawnArea => Picture is null ? null : Area;
 
     public void SetPicture(string key) => Picture = Engine.Assets.Art.Get(key);
@@ -18,6 +25,6 @@ public sealed class Image(SceneObject parent, Picture? picture) : Widget(parent,
     {
         var room = Size / Picture!.Bounds.Size;
         var scale = Covers ? MathF.Max(room.X, room.Y) : MathF.Min(room.X, room.Y);
-        isShown |= painter.Draw(Picture, scale, -Picture.Bounds.Center * scale, isFirstShow: !isShown);
+        isShown |= painter.Draw(Picture, scale, -Picture.Bounds.Center * scale, isFirstShow: !isShown && !IsAwaited);
     }
 }

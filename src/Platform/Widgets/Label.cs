@@ -18,6 +18,10 @@ public sealed class Label(SceneObject parent, string text, TextStyle style) : Wi
     /// <summary>The share of its wanted size at which the text fits.</summary>
     public float Shrink => Set.Shrink;
 
+    /// <summary>Whether its text has been on screen. One that shows for the first time may be left out for a few frames
+    /// while its picture is baked, and without a window it is never drawn at all.</summary>
+    public bool IsDrawn => isShown;
+
     internal override Rect? DrawnArea => Text.Length == 0 ? null : Area.Grown(Style.Size);
 
     // Laid out when first drawn, so a game without a window never pays for it.

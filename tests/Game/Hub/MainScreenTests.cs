@@ -55,6 +55,26 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void A_floating_text_lies_on_a_panel_title_only_while_the_panel_is_open()
+    {
+        var game = HubGames.Launch();
+        game.Hub.ShowFloatingText("Over the castle");
+        game.Run(0.5f);
+        var overTheCastle = PositionOf("Over the castle");
+        game.Run(2);
+
+        game.Click("shop");
+        game.Hub.ShowFloatingText("Arrived");
+        game.Run(0.5f);
+        Assert.NotEqual(overTheCastle, PositionOf("Arrived"));
+        game.Click("shop panel/close");
+        game.Run(0.2f);
+        Assert.Equal(overTheCastle, PositionOf("Arrived"));
+
+        Vector2 PositionOf(string text) => game.Visible<Label>().Single(label => label.Text == text).ScreenPosition;
+    }
+
+    [Fact]
     public void A_double_click_collects_one_reward_and_not_the_next()
     {
         var game = HubGames.Launch();

@@ -1,6 +1,7 @@
 using Solvo.Game.Data;
 using Solvo.Game.Data.Saves;
 using Solvo.Game.Scenes;
+using SkiaSharp;
 
 namespace Solvo.Tests.Game.Start;
 
@@ -19,6 +20,31 @@ public sealed class StartTests
         game.EnterCastle();
         game.Restart();
         Assert.Equal(101, game.Engine.Preferences.GetInt(PreferenceKeys.CurrentLevel));
+    }
+
+    [Fact]
+    public void The_way_into_the_castle_shows_the_loading_sign_with_its_words_and_then_the_curtain_whole()
+    {
+        var game = new HeadlessGame();
+        using var renderer = new Renderer();
+        using var window = new SKNoDrawCanvas(540, 960);
+        game.Click("ok");
+
+        var isSignDrawn = false;
+        while (game.Scene == StartScene.Name)
+        {
+            // As the window does: every step is followed by its frame, and the last one stays up while the castle is built.
+            renderer.Draw(game.Engine, window);
+            isSignDrawn = game.Visible<Label>().Any(label => label.Text == game.Engine.Texts["loading"] && label.IsDrawn);
+            game.Step();
+        }
+
+        Assert.True(isSignDrawn);
+
+        renderer.Draw(game.Engine, window);
+        var clouds = game.Visible<Image>().Where(image => image.Picture?.Key == "effects/curtain-cloud").ToList();
+        Assert.NotEmpty(clouds);
+        Assert.All(clouds, cloud => Assert.True(cloud.IsDrawn));
     }
 
     [Theory]

@@ -25,17 +25,18 @@ public sealed class FloatingTextView
             .Faded(MathF.Min(t * 16, (1 - t) * 7))));
     }
 
-    /// <param name="isPanelOpen">It then lies on the panel's title, and not on the row that was just pressed.</param>
-    public void Show(string text, bool isPanelOpen)
+    public void Show(string text)
     {
         label.Text = text;
-        floatingTextObj.At(0, isPanelOpen ? OverATitle : OverTheCastle);
 
         // It must be readable over a reward too.
         floatingTextObj.BringToFront();
         floatingTextObj.Show();
         floatingTextObj.Animator.Play(Drifting);
     }
+
+    /// <param name="isPanelOpen">It then lies on the panel's title, and not on the row that was just pressed.</param>
+    public void Place(bool isPanelOpen) => floatingTextObj.At(0, isPanelOpen ? OverATitle : OverTheCastle);
 
     public void Hide() => floatingTextObj.Hide();
 

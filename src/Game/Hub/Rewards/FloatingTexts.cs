@@ -6,6 +6,8 @@ public sealed class FloatingTexts(SceneObject host, Widget layer) : CastleCompon
     /// <summary>The text on screen comes first.</summary>
     private readonly List<string> floatingTextQueue = [];
 
+    private const int ShownFrames = (int)(FloatingTextView.Seconds * Engine.FramesPerSecond);
+
     private readonly FloatingTextView view = new(layer);
 
     /// <param name="floatingText">Already translated. It is dropped while a level is played.</param>
@@ -22,8 +24,16 @@ public sealed class FloatingTexts(SceneObject host, Widget layer) : CastleCompon
     {
         while (floatingTextQueue.Count > 0 && BoardCastle.isActive)
         {
-            view.Show(floatingTextQueue[0], Hub.panelCurrentlyOpen is not null);
-            yield return Wait.Seconds(FloatingTextView.Seconds);
+            view.Show(floatingTextQueue[0]);
+
+            // A panel that opens or closes meanwhile takes it along, or it would lie on a row of the panel, or on the
+            // counters where the panel's title was.
+            for (var frame = 0; frame < ShownFrames; frame++)
+            {
+                view.Place(Hub.panelCurrentlyOpen is not null);
+                yield return Wait.Frame;
+            }
+
             floatingTextQueue.RemoveAt(0);
         }
         floatingTextQueue.Clear();
