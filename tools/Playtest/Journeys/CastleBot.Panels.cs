@@ -40,9 +40,10 @@ public sealed partial class CastleBot
         && Buy("creatures tab", ItemTags.LuckyEgg, Five);
 
     // Coins go on a chest as soon as they buy one, as an eager player's do, for a hoard does nothing for the castle; but only
-    // while the floor has room to merge in beside what the chest brings, for a crammed one jams.
+    // while the floor has room to merge in beside what the chest brings, for a crammed one jams. While a crystal waits for
+    // score and nothing else is left to do, a chest is the only way on, so then room for what it brings is enough.
     private bool BuyChest() =>
-        game.FreeTiles >= Math.Max(SpaceForChest, game.OpenFloor / FloorToWorkIn)
+        game.FreeTiles >= (IsWaitingForScore ? SpaceForChest : Math.Max(SpaceForChest, game.OpenFloor / FloorToWorkIn))
         && game.Save.coins >= PriceOf(ItemTags.FirstChest)
         && Buy("items tab", ItemTags.FirstChest, 1);
 
