@@ -54,19 +54,25 @@ public sealed partial class CastleBot
 
     // A chest that waits for room, or one that a crystal waits for, is worth more than the odds and ends in its way, and so
     // is room to merge in while the reserve holds things. What goes first is what the panel offers least for by the tile
-    // it takes, as long pieces jam a crowded floor, and of that what has the fewest of its kind to merge with.
+    // it takes, as long pieces jam a crowded floor, and of that what has the fewest of its kind to merge with. A reserve
+    // that would not give up its next piece, though tiles are free, waits for a place of that piece's shape, which such a
+    // sale may leave; so after each one the reserve is tried again.
     private bool MakeSpace()
     {
         var loose = Loose;
         var isChestWanted = IsWaitingForScore && (loose.Exists(IsChest) || game.Save.coins >= PriceOf(ItemTags.FirstChest));
         var wanted = isChestWanted ? SpaceForChest : game.Save.itemsInReserve.Count > 0 ? TightSpace : LeastSpace;
-        if (game.FreeTiles >= wanted)
+        var isReserveStuck = game.Save.itemsInReserve.Count > 0 && shelved.Contains(Board.reserveItem);
+        if (game.FreeTiles >= wanted && !isReserveStuck)
             return false;
 
         var counts = loose.CountBy(item => item.Tag).ToDictionary();
-        return loose.Where(IsExpendable)
+        var isSold = loose.Where(IsExpendable)
             .OrderBy(item => ((float)Prices.GetSellSC(item.Tag) / (item.sizeX * item.sizeY), counts[item.Tag]))
             .Any(item => Use(item, "item/sell"));
+        if (isSold)
+            shelved.Remove(Board.reserveItem);
+        return isSold;
     }
 
     // Five give more than three, so it waits for five unless it is short of space, or they are eggs.
