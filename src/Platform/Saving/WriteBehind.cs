@@ -56,7 +56,10 @@ public sealed class WriteBehind(Func<ArrayBufferWriter<byte>, bool> store, bool 
             if (!isDraining)
             {
                 isDraining = true;
-                draining = Task.Run(Drain);
+                // A thread of its own rather than one of the pool's, which may all be busy for seconds when a machine is
+                // loaded, and a save must not wait for them.
+                draining = Task.Factory.StartNew(
+                    Drain, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
             }
         }
     }
