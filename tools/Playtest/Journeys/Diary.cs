@@ -7,15 +7,18 @@ using Solvo.Playtest.Checks;
 namespace Solvo.Playtest.Journeys;
 
 /// <summary>How things stood when a room opened. Levels are story levels won; keys and score are what was left.</summary>
+/// <param name="LeastFree">The smallest share of the open floor, in percent, that was free at any moment since the room
+/// before opened.</param>
 public sealed record Milestone(
     int Room, int DoorLevel, int Level, double Minutes, double Days, int Keys, int Score, int Coins, int Creatures, int FreeTiles,
-    int Floor)
+    int Floor, int LeastFree)
 {
-    public const string Heading = "room  door at  open at  minutes   days  keys  score  coins  creatures  free tiles  of floor";
+    public const string Heading =
+        "room  door at  open at  minutes   days  keys  score  coins  creatures  free tiles  of floor  least free";
 
     public override string ToString() =>
         $"{Room,4}{DoorLevel,9}{Level,9}{Minutes,9:0}{Days,7:0.0}{Keys,6}{Score,7}{Coins,7}{Creatures,11}{FreeTiles,12}"
-        + $"{Floor,10}";
+        + $"{Floor,10}{LeastFree,11}%";
 }
 
 /// <summary>Notes when each room of a journey opens.</summary>
@@ -25,6 +28,7 @@ public sealed class Diary(HeadlessGame game)
     private readonly List<Milestone> milestones = [];
     private TimeSpan thought;
     private int fewestFreeTiles = int.MaxValue;
+    private double leastFreeShare = 1;
     private int mostReserved;
 
     public event Action<Milestone>? Opened;
@@ -57,7 +61,9 @@ public sealed class Diary(HeadlessGame game)
     public void Update()
     {
         var save = game.Save;
-        fewestFreeTiles = Math.Min(fewestFreeTiles, game.FreeTiles);
+        var free = game.FreeTiles;
+        fewestFreeTiles = Math.Min(fewestFreeTiles, free);
+        leastFreeShare = Math.Min(leastFreeShare, free / (double)Math.Max(1, game.OpenFloor));
         mostReserved = Math.Max(mostReserved, save.itemsInReserve.Count);
         foreach (var (room, layout) in game.Setup.Content.Castle.castleRoomLayout.Index())
         {
@@ -71,7 +77,8 @@ public sealed class Diary(HeadlessGame game)
             LevelsSinceLastRoom = 0;
             milestones.Add(new Milestone(
                 room, doorLevels[room], LevelsWon, Minutes, Days, save.levelKeys, save.scoreCastle, save.coins,
-                game.Castle.creatures.Count, game.FreeTiles, game.OpenFloor));
+                game.Castle.creatures.Count, game.FreeTiles, game.OpenFloor, (int)Math.Round(100 * leastFreeShare)));
+            leastFreeShare = game.FreeTiles / (double)Math.Max(1, game.OpenFloor);
             Opened?.Invoke(milestones[^1]);
         }
     }
