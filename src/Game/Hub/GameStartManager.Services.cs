@@ -26,6 +26,7 @@ public sealed partial class GameStartManager
     }
 
     public void ShowFloatingText(string text) => FloatingTexts.ShowFloatingText(text);
+    public void ShowCastleText(string text) => FloatingTexts.ShowCastleText(text);
     public void GiveRewards(RewardCounts rewards) => Rewards.GiveRewards(rewards);
     public void GiveBonusCodeRewards(BonusCode code) => Rewards.GiveBonusCodeRewards(code);
 
