@@ -7,7 +7,7 @@ namespace Solvo.Game.Start;
 /// <summary>Greets a new player with the terms, and sends everyone else straight to the castle.</summary>
 public sealed class AppInitManager : GameComponent
 {
-    // A label that shows for the first time is left out for at most three frames while it is baked.
+    // Time for the window to draw the sign once, whole; a game without a window draws nothing, and goes on after these.
     private const int FramesForTheSign = 4;
 
     private readonly StartView view;

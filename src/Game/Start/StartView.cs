@@ -32,6 +32,9 @@ public sealed class StartView
         loading = canvas.AddPill(240, 52).At(Anchor.Bottom, 0, -90).Hidden();
         loadingText = loading.AddLabel(texts["loading"], Lettering.Outlined(26), 200);
 
+        // The bar is a sprite, which is never left out, so its words must not be either.
+        loadingText.IsAwaited = true;
+
         startPopup = canvas.AddCard(texts["start_title"], 470, 300).At(Anchor.Bottom, 0, -190).Animated(Motion.PopIn).Hidden();
         startPopup.AddParagraph(texts["start_text"], Lettering.Body(21), 410, 84).At(0, -58);
 

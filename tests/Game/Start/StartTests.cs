@@ -30,16 +30,22 @@ public sealed class StartTests
         using var window = new SKNoDrawCanvas(540, 960);
         game.Click("ok");
 
-        var isSignDrawn = false;
+        var (framesOfTheSign, wordsFrom) = (0, 0);
         while (game.Scene == StartScene.Name)
         {
             // As the window does: every step is followed by its frame, and the last one stays up while the castle is built.
             renderer.Draw(game.Engine, window);
-            isSignDrawn = game.Visible<Label>().Any(label => label.Text == game.Engine.Texts["loading"] && label.IsDrawn);
+            if (game.Visible<Label>().SingleOrDefault(label => label.Text == game.Engine.Texts["loading"]) is { } words)
+            {
+                framesOfTheSign++;
+                wordsFrom = wordsFrom == 0 && words.IsDrawn ? framesOfTheSign : wordsFrom;
+            }
+
             game.Step();
         }
 
-        Assert.True(isSignDrawn);
+        // The bar is never drawn without its words.
+        Assert.Equal(1, wordsFrom);
 
         renderer.Draw(game.Engine, window);
         var clouds = game.Visible<Image>().Where(image => image.Picture?.Key == "effects/curtain-cloud").ToList();
