@@ -15,9 +15,11 @@ public sealed class AppInitManager : GameComponent
     public AppInitManager(Canvas canvas)
         : base(canvas) => view = new StartView(canvas, this);
 
-    public void OpenTermsButton() => Engine.Devices.Links.Open("terms");
+    private Routine? refusal;
 
-    public void OpenPrivacyButton() => Engine.Devices.Links.Open("privacy");
+    public void OpenTermsButton() => OpenLink("terms");
+
+    public void OpenPrivacyButton() => OpenLink("privacy");
 
     public void OKButton()
     {
@@ -38,6 +40,14 @@ public sealed class AppInitManager : GameComponent
             view.ShowDamage(Texts[GameData.Outcome == LoadOutcome.DamagedNewGame ? "save_damaged_new" : "save_damaged_backup"]);
         else
             Greet();
+    }
+
+    private void OpenLink(string link)
+    {
+        if (Engine.Devices.Links.Open(link))
+            return;
+        refusal?.Stop();
+        refusal = StartRoutine(view.Refuse(Texts["floating_no_browser"]));
     }
 
     private void Greet()

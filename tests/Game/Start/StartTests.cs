@@ -1,6 +1,7 @@
 using Solvo.Game.Data;
 using Solvo.Game.Data.Saves;
 using Solvo.Game.Scenes;
+using Solvo.Tests.Game.Hub;
 using SkiaSharp;
 
 namespace Solvo.Tests.Game.Start;
@@ -20,6 +21,23 @@ public sealed class StartTests
         game.EnterCastle();
         game.Restart();
         Assert.Equal(101, game.Engine.Preferences.GetInt(PreferenceKeys.CurrentLevel));
+    }
+
+    [Theory]
+    [InlineData(false, "terms")]
+    [InlineData(true, "facebook")]
+    public void A_link_that_no_browser_can_open_tells_the_player_so(bool isInCastle, string link)
+    {
+        var game = isInCastle ? HubGames.Launch() : new HeadlessGame();
+        var refusal = game.Engine.Texts["floating_no_browser"];
+        game.Outside.HasNoBrowser = true;
+        if (isInCastle)
+            game.Click("settings");
+        game.Click(link);
+        game.Run(0.5f);
+        Assert.True(game.Shows(refusal));
+        game.Run(2);
+        Assert.False(game.Shows(refusal));
     }
 
     [Fact]
