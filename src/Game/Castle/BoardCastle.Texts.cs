@@ -2,7 +2,7 @@ using Solvo.Game.Data.Saves;
 
 namespace Solvo.Game.Castle;
 
-// What the castle tells the player through the hub's floating text.
+// What the castle tells the player through the hub's floating text: news of its own, or the answer to a press.
 public sealed partial class BoardCastle
 {
     private const float NoSpaceSeconds = 2;
@@ -25,17 +25,17 @@ public sealed partial class BoardCastle
 
     public void ShowNotReadyForWorkText() => Say("floating_cant_work");
 
-    public void ShowNotEnoughGemsText() => Say("floating_no_gems");
+    public void ShowNotEnoughGemsText() => Answer("floating_no_gems");
 
-    public void ShowNotEnoughCoinsText() => Say("floating_no_coins");
+    public void ShowNotEnoughCoinsText() => Answer("floating_no_coins");
 
-    public void ShowItemLockedText() => Say("floating_play_unlock");
+    public void ShowItemLockedText() => Answer("floating_play_unlock");
 
-    public void ShowPlayMoreText() => Say("floating_unlock_merge");
+    public void ShowPlayMoreText() => Answer("floating_unlock_merge");
 
     public void ShowCrystalLockedText() => Say("floating_merge_activate");
 
-    public void ShowTreeMoneyLastText() => Say("floating_collected");
+    public void ShowTreeMoneyLastText() => Answer("floating_collected");
 
     public void ShowTreeMoneyNoText() => Say("floating_later_gems");
 
@@ -46,7 +46,7 @@ public sealed partial class BoardCastle
     {
         if (Save.tutorialStep > TutorialStep.WakeMage)
             Hub.PlayGame();
-        Say("floating_more_levels");
+        Answer("floating_more_levels");
     }
 
     /// <param name="itemName">The term of the item's name.</param>
@@ -68,5 +68,9 @@ public sealed partial class BoardCastle
         }
     }
 
-    private void Say(string term) => Hub.ShowFloatingText(Texts[term]);
+    /// <summary>News of an item or a creature, which a panel covers.</summary>
+    private void Say(string term) => Hub.ShowCastleText(Texts[term]);
+
+    /// <summary>The answer to a press, which may have been on a panel.</summary>
+    private void Answer(string term) => Hub.ShowFloatingText(Texts[term]);
 }

@@ -26,6 +26,14 @@ public sealed partial class GameStartManager
     }
 
     public void ShowFloatingText(string text) => FloatingTexts.ShowFloatingText(text);
+    public void ShowCastleText(string text) => FloatingTexts.ShowCastleText(text);
+
+    /// <summary>Opens a page in the player's browser, and says so when there is none to open it.</summary>
+    public void OpenLink(string link)
+    {
+        if (!Engine.Devices.Links.Open(link))
+            FloatingTexts.ShowFloatingText(Texts["floating_no_browser"]);
+    }
     public void GiveRewards(RewardCounts rewards) => Rewards.GiveRewards(rewards);
     public void GiveBonusCodeRewards(BonusCode code) => Rewards.GiveBonusCodeRewards(code);
 

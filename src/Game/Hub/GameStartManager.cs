@@ -30,7 +30,7 @@ public sealed partial class GameStartManager : CastleComponent
         View = new MainScreen(Engine.Stage, this);
         Counters = new HubCounters(host, View.Bar);
         Flights = new CurrencyFlights(host, View);
-        FloatingTexts = new FloatingTexts(host, View.frontUIPanel);
+        FloatingTexts = new FloatingTexts(host, View.frontUIPanel, View.castleTextLayer);
         Rewards = new RewardManager(host, View.frontUIPanel);
         Trip = new LevelTrip(host, View);
         ConfirmPanel = new ConfirmPanel(host, View);

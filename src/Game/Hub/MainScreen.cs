@@ -20,6 +20,9 @@ public sealed class MainScreen
     /// <summary>What hangs from the top edge, under the panels.</summary>
     public readonly Widget topLayer;
 
+    /// <summary>What the castle says of itself, over the castle's buttons and under the panels.</summary>
+    public readonly Widget castleTextLayer;
+
     /// <summary>Panels that leave the counters within reach. Each is a direct child.</summary>
     public readonly Widget panelLayer;
 
@@ -53,6 +56,7 @@ public sealed class MainScreen
         mainUI = globalUIPanel.AddLayer("main");
         topLayer = mainUI.AddLayer("top");
         panelBottom = mainUI.AddBox("bottom", Screen.DesignWidth);
+        castleTextLayer = mainUI.AddLayer("castle texts");
         panelLayer = mainUI.AddLayer("panels");
         counterLayer = mainUI.AddLayer("counters");
         Bar = new CounterBar(counterLayer, topLayer, hub);

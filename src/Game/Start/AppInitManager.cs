@@ -7,7 +7,7 @@ namespace Solvo.Game.Start;
 /// <summary>Greets a new player with the terms, and sends everyone else straight to the castle.</summary>
 public sealed class AppInitManager : GameComponent
 {
-    // A label that shows for the first time is left out for at most three frames while it is baked.
+    // Time for the window to draw the sign once, whole; a game without a window draws nothing, and goes on after these.
     private const int FramesForTheSign = 4;
 
     private readonly StartView view;
@@ -15,9 +15,11 @@ public sealed class AppInitManager : GameComponent
     public AppInitManager(Canvas canvas)
         : base(canvas) => view = new StartView(canvas, this);
 
-    public void OpenTermsButton() => Engine.Devices.Links.Open("terms");
+    private Routine? refusal;
 
-    public void OpenPrivacyButton() => Engine.Devices.Links.Open("privacy");
+    public void OpenTermsButton() => OpenLink("terms");
+
+    public void OpenPrivacyButton() => OpenLink("privacy");
 
     public void OKButton()
     {
@@ -38,6 +40,14 @@ public sealed class AppInitManager : GameComponent
             view.ShowDamage(Texts[GameData.Outcome == LoadOutcome.DamagedNewGame ? "save_damaged_new" : "save_damaged_backup"]);
         else
             Greet();
+    }
+
+    private void OpenLink(string link)
+    {
+        if (Engine.Devices.Links.Open(link))
+            return;
+        refusal?.Stop();
+        refusal = StartRoutine(view.Refuse(Texts["floating_no_browser"]));
     }
 
     private void Greet()

@@ -1,3 +1,5 @@
+using Solvo.Game.Hub.Rewards;
+
 namespace Solvo.Game.Start;
 
 /// <summary>The title picture with its logo, the first-run pop-up and the notice of a damaged save.</summary>
@@ -22,6 +24,7 @@ public sealed class StartView
 
     private readonly Popup damage;
     private readonly Label damageText;
+    private readonly FloatingTextView floatingText;
 
     public StartView(Canvas canvas, AppInitManager manager)
     {
@@ -31,6 +34,9 @@ public sealed class StartView
 
         loading = canvas.AddPill(240, 52).At(Anchor.Bottom, 0, -90).Hidden();
         loadingText = loading.AddLabel(texts["loading"], Lettering.Outlined(26), 200);
+
+        // The bar is a sprite, which is never left out, so its words must not be either.
+        loadingText.IsAwaited = true;
 
         startPopup = canvas.AddCard(texts["start_title"], 470, 300).At(Anchor.Bottom, 0, -190).Animated(Motion.PopIn).Hidden();
         startPopup.AddParagraph(texts["start_text"], Lettering.Body(21), 410, 84).At(0, -58);
@@ -45,6 +51,7 @@ public sealed class StartView
         damage = new Popup(canvas, "damage", texts["save_damaged_title"], 460, 320);
         damageText = damage.Body.AddParagraph("", Lettering.Body(22), 400, 140).At(0, -36);
         damage.Body.AddButton("ok", texts["OK"], Palette.Green, 200, 64, manager.DamageReadButton).At(0, 96);
+        floatingText = new FloatingTextView(canvas, canvas);
     }
 
     /// <summary>What the first frame waits for.</summary>
@@ -57,4 +64,13 @@ public sealed class StartView
     }
 
     public void HideDamage() => damage.Hide();
+
+    /// <summary>Says no over the title, as the castle's floating texts do.</summary>
+    public IEnumerator<Wait> Refuse(string text)
+    {
+        floatingText.Show(text, isCastles: false);
+        floatingText.Place(isPanelOpen: false);
+        yield return Wait.Seconds(FloatingTextView.Seconds);
+        floatingText.Hide();
+    }
 }

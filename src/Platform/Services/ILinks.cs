@@ -4,5 +4,6 @@ namespace Solvo.Platform.Services;
 public interface ILinks
 {
     /// <summary>Opens the link with this key in content/services.json.</summary>
-    void Open(string key);
+    /// <returns>False when no page was shown, so that the player can be told.</returns>
+    bool Open(string key);
 }

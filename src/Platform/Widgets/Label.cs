@@ -18,6 +18,10 @@ public sealed class Label(SceneObject parent, string text, TextStyle style) : Wi
     /// <summary>The share of its wanted size at which the text fits.</summary>
     public float Shrink => Set.Shrink;
 
+    /// <summary>Drawn in the frame in which it first shows, even if that frame must wait for its bake: for words that belong
+    /// to a picture that is never left out, such as a sign's.</summary>
+    public bool IsAwaited { get; set; }
+
     /// <summary>Whether its text has been on screen. One that shows for the first time may be left out for a few frames
     /// while its picture is baked, and without a window it is never drawn at all.</summary>
     public bool IsDrawn => isShown;
@@ -45,5 +49,5 @@ public sealed class Label(SceneObject parent, string text, TextStyle style) : Wi
         return this;
     }
 
-    internal override void Draw(Painter painter) => isShown |= painter.Draw(Set.Picture, isFirstShow: !isShown);
+    internal override void Draw(Painter painter) => isShown |= painter.Draw(Set.Picture, isFirstShow: !isShown && !IsAwaited);
 }

@@ -60,18 +60,35 @@ public sealed class MainScreenTests
         var game = HubGames.Launch();
         game.Hub.ShowFloatingText("Over the castle");
         game.Run(0.5f);
-        var overTheCastle = PositionOf("Over the castle");
+        var overTheCastle = PositionOf(game, "Over the castle");
         game.Run(2);
 
         game.Click("shop");
         game.Hub.ShowFloatingText("Arrived");
         game.Run(0.5f);
-        Assert.NotEqual(overTheCastle, PositionOf("Arrived"));
+        Assert.NotEqual(overTheCastle, PositionOf(game, "Arrived"));
+        Assert.False(IsUnderTheShop(game, "Arrived"));
         game.Click("shop panel/close");
         game.Run(0.2f);
-        Assert.Equal(overTheCastle, PositionOf("Arrived"));
+        Assert.Equal(overTheCastle, PositionOf(game, "Arrived"));
+    }
 
-        Vector2 PositionOf(string text) => game.Visible<Label>().Single(label => label.Text == text).ScreenPosition;
+    [Fact]
+    public void News_of_the_castle_stays_in_the_castle_under_a_panel()
+    {
+        var game = HubGames.Launch();
+        game.Hub.ShowCastleText("Before the shop");
+        game.Run(0.5f);
+        var overTheCastle = PositionOf(game, "Before the shop");
+
+        game.Click("shop");
+        game.Hub.ShowCastleText("In the shop");
+        foreach (var text in (string[])["Before the shop", "In the shop"])
+        {
+            game.RunUntil(() => game.Shows(text), text);
+            game.Run(0.3f);
+            Assert.Equal((overTheCastle, true), (PositionOf(game, text), IsUnderTheShop(game, text)));
+        }
     }
 
     [Fact]
@@ -143,5 +160,16 @@ public sealed class MainScreenTests
         game.EnterCastle();
         Assert.False(first.Exists);
         Assert.Equal(coins, game.Save.coins);
+    }
+
+    private static Vector2 PositionOf(HeadlessGame game, string text) =>
+        game.Visible<Label>().Single(label => label.Text == text).ScreenPosition;
+
+    /// <summary>The visible objects come in the order in which they are drawn.</summary>
+    private static bool IsUnderTheShop(HeadlessGame game, string text)
+    {
+        var drawn = game.Visible<SceneObject>().ToList();
+        return drawn.FindIndex(thing => thing is Label label && label.Text == text)
+            < drawn.FindIndex(thing => thing.Name == "shop panel");
     }
 }

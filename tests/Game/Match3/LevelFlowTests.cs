@@ -117,6 +117,29 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void A_skip_in_the_fireworks_lets_them_land_before_the_reward_counts_what_was_cleared()
+    {
+        var drawn = new DrawnBoard($"*c . *c . *c / {Roomy}", "moves: 1", "3 red");
+        var (cleared, afterSkip, whileCounted) = (0, 0, 0);
+        var isSkipped = false;
+        drawn.Board.Cleared += _ =>
+        {
+            cleared++;
+            afterSkip += isSkipped ? 1 : 0;
+            whileCounted += drawn.Game.Shows(drawn.Game.Engine.Texts.Format("level_score", "")) ? 1 : 0;
+        };
+        drawn.Do("2,1 down").Game.RunUntil(() => drawn.Board.allDots.All.ToArray().Any(dot => dot?.hasFired == true), "the fireworks");
+        drawn.Game.Click("skip");
+        isSkipped = true;
+        drawn.Game.RunUntil(() => drawn.Game.FindButton("reward/continue") is not null, "the reward", 90);
+        drawn.Game.Run(5);
+
+        Assert.True(afterSkip > 0);
+        Assert.Equal(0, whileCounted);
+        Assert.True(drawn.Game.Shows(drawn.Game.Engine.Texts.Format("level_score", cleared)));
+    }
+
+    [Fact]
     public void The_reward_tells_how_many_pieces_were_cleared()
     {
         var drawn = new DrawnBoard(Roomy, "moves: 3", "3 red");

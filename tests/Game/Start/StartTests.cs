@@ -1,6 +1,7 @@
 using Solvo.Game.Data;
 using Solvo.Game.Data.Saves;
 using Solvo.Game.Scenes;
+using Solvo.Tests.Game.Hub;
 using SkiaSharp;
 
 namespace Solvo.Tests.Game.Start;
@@ -22,6 +23,23 @@ public sealed class StartTests
         Assert.Equal(101, game.Engine.Preferences.GetInt(PreferenceKeys.CurrentLevel));
     }
 
+    [Theory]
+    [InlineData(false, "terms")]
+    [InlineData(true, "facebook")]
+    public void A_link_that_no_browser_can_open_tells_the_player_so(bool isInCastle, string link)
+    {
+        var game = isInCastle ? HubGames.Launch() : new HeadlessGame();
+        var refusal = game.Engine.Texts["floating_no_browser"];
+        game.Outside.HasNoBrowser = true;
+        if (isInCastle)
+            game.Click("settings");
+        game.Click(link);
+        game.Run(0.5f);
+        Assert.True(game.Shows(refusal));
+        game.Run(2);
+        Assert.False(game.Shows(refusal));
+    }
+
     [Fact]
     public void The_way_into_the_castle_shows_the_loading_sign_with_its_words_and_then_the_curtain_whole()
     {
@@ -30,16 +48,22 @@ public sealed class StartTests
         using var window = new SKNoDrawCanvas(540, 960);
         game.Click("ok");
 
-        var isSignDrawn = false;
+        var (framesOfTheSign, wordsFrom) = (0, 0);
         while (game.Scene == StartScene.Name)
         {
             // As the window does: every step is followed by its frame, and the last one stays up while the castle is built.
             renderer.Draw(game.Engine, window);
-            isSignDrawn = game.Visible<Label>().Any(label => label.Text == game.Engine.Texts["loading"] && label.IsDrawn);
+            if (game.Visible<Label>().SingleOrDefault(label => label.Text == game.Engine.Texts["loading"]) is { } words)
+            {
+                framesOfTheSign++;
+                wordsFrom = wordsFrom == 0 && words.IsDrawn ? framesOfTheSign : wordsFrom;
+            }
+
             game.Step();
         }
 
-        Assert.True(isSignDrawn);
+        // The bar is never drawn without its words.
+        Assert.Equal(1, wordsFrom);
 
         renderer.Draw(game.Engine, window);
         var clouds = game.Visible<Image>().Where(image => image.Picture?.Key == "effects/curtain-cloud").ToList();

@@ -25,8 +25,13 @@ public sealed class Outside : ILogger, IBrowser, INotifier, IAnalytics
             Errors.Add($"{formatter(state, exception)} {exception}".TrimEnd());
     }
 
+    /// <summary>A system on which no browser can be started.</summary>
+    public bool HasNoBrowser { get; set; }
+
     public bool Open(Uri address)
     {
+        if (HasNoBrowser)
+            return false;
         OpenedPages.Add(address);
         return true;
     }

@@ -80,6 +80,12 @@ public sealed class HubShots(Album album)
         game.Castle.ShowTreeMoneyNoText();
         Shoot("floating-text");
         game.Run(2);
+        game.Castle.ShowCreaturesAsleepText();
+        Shoot("floating-text-under-shop", "shop");
+        game.Run(0.9f);
+        album.Take(game, "floating-text-fading-under-shop");
+        game.Click("shop panel/close");
+        game.Run(1);
         game.Hub.ShowLuckyEggInfo();
         Shoot("drops-egg");
         game.Hub.ShowBasketInfo(ItemTags.Basket);

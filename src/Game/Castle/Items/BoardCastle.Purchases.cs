@@ -25,7 +25,8 @@ public sealed partial class BoardCastle
         var isItem = Catalog.IsItem(tag);
         if (isItem ? PlaceFor(tag, Camera.Position) is null : FindEmptyPlaceOnAllBoard(1, 1) is null)
         {
-            ShowNoSpaceText();
+            // The shop is still open, so this is its answer, and not the overflow of the castle.
+            Answer("floating_no_space");
             return false;
         }
 

@@ -3,12 +3,20 @@ namespace Solvo.Game.Castle.Looks;
 // What floats over an item: a hint, a cry for help, the bar of the work left.
 public sealed partial class ItemView
 {
+    private const float BubbleGap = 10;
+
+    /// <summary>The room a bubble's bob and outline take beyond its box.</summary>
+    private const float BubbleClearance = 3;
+
     private static readonly Vector2 BubbleSize = new(50, 17);
     private SceneObject? hintBar;
     private SceneObject? hitPointBar;
 
     /// <summary>The text in its bubble, if it has one.</summary>
     public string? Hint => hintBar?.Descendants().OfType<Label>().First().Text;
+
+    /// <summary>Where its bubble lies in the world, whether it shows one or not.</summary>
+    public Rect BubbleArea => Rect.Around(body.WorldPosition + SignOffset(BubbleGap), BubbleSize).Grown(BubbleClearance);
 
     public void ShowHintBubble(string text)
     {
@@ -43,7 +51,7 @@ public sealed partial class ItemView
 
     private SceneObject AddBubble(string text, Color color)
     {
-        var sign = AddSign(body, 10).Animated(Motion.PopIn);
+        var sign = AddSign(body, BubbleGap).Animated(Motion.PopIn);
         var bubble = sign.AddChild("bubble").Animated(Motion.Bob(1.5f, 1.6f));
         bubble.AddSprite(Art.Painted("bubble", Rect.Centered(BubbleSize).Grown(8), PaintBubble));
         bubble.AddLabel(text, new TextStyle(10.5f, color), BubbleSize.X - 7);
@@ -51,7 +59,9 @@ public sealed partial class ItemView
     }
 
     private SceneObject AddSign(SceneObject holder, float gap) =>
-        holder.AddChild("sign").At(0, gap - sprite.Picture.Bounds.Y - feet.Position.Y).Sorted(SortingOrders.Signs);
+        holder.AddChild("sign").At(SignOffset(gap)).Sorted(SortingOrders.Signs);
+
+    private Vector2 SignOffset(float gap) => new(0, gap - sprite.Picture.Bounds.Y - feet.Position.Y);
 
     private static void PaintBubble(Pen pen)
     {

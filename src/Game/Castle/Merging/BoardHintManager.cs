@@ -66,7 +66,17 @@ public sealed class BoardHintManager(SceneObject host) : CastleComponent(host)
     private void PlaceHintsOnMergeableItem(MoveableInCastle moveableItem)
     {
         mergeFiveCombination.Add(moveableItem);
-        moveableItem.View.ShowHintBubble(Texts.InReadingOrder(Texts["MERGE 5"], " ", MergeYield.BonusGroup));
+
+        // On a crowded group the words would run together, so a neighbour's bubble speaks for this item too.
+        if (!IsCrowdedOut(moveableItem))
+            moveableItem.View.ShowHintBubble(Texts.InReadingOrder(Texts["MERGE 5"], " ", MergeYield.BonusGroup));
+    }
+
+    private bool IsCrowdedOut(MoveableInCastle moveableItem)
+    {
+        var area = moveableItem.View.BubbleArea;
+        return mergeFiveCombination.Exists(other =>
+            other != moveableItem && other.View.Hint is not null && other.View.BubbleArea.Overlaps(area));
     }
 
     private IEnumerator<Wait> KeepListUpdated()

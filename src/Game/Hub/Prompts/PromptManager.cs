@@ -51,7 +51,7 @@ public sealed class PromptManager : CastleComponent
         GameData.SaveData();
         ratePopup.Hide();
         if (!Texts.IsPersian)
-            Engine.Devices.Links.Open("review");
+            Hub.OpenLink("review");
     }
 
     private void ButtonNotificationsPrompt()
@@ -77,7 +77,7 @@ public sealed class PromptManager : CastleComponent
 
     private IEnumerator<Wait> VisitPage(string link, QuestType quest)
     {
-        Engine.Devices.Links.Open(Texts.IsPersian ? "developer" : link);
+        Hub.OpenLink(Texts.IsPersian ? "developer" : link);
         yield return Wait.Seconds(2);
         Quests.IncrementCampaignQuest(quest);
     }

@@ -13,9 +13,14 @@ public sealed class FloatingTextView
 
     private readonly Widget floatingTextObj;
     private readonly Label label;
+    private readonly Widget layer;
+    private readonly Widget castleLayer;
+    private bool isCastles;
 
-    public FloatingTextView(Widget layer)
+    /// <param name="castleLayer">Under the panels, for what the castle says of itself.</param>
+    public FloatingTextView(Widget layer, Widget castleLayer)
     {
+        (this.layer, this.castleLayer) = (layer, castleLayer);
         floatingTextObj = layer.AddBox("floating text").Hidden();
         floatingTextObj.AddSprite(layer.Engine.Assets.Art.Painted(Drifting, Band, PaintBand));
         label = floatingTextObj.AddParagraph("", Lettering.Outlined(29), 470, 72);
@@ -25,18 +30,19 @@ public sealed class FloatingTextView
             .Faded(MathF.Min(t * 16, (1 - t) * 7))));
     }
 
-    public void Show(string text)
+    public void Show(string text, bool isCastles)
     {
         label.Text = text;
+        this.isCastles = isCastles;
 
-        // It must be readable over a reward too.
-        floatingTextObj.BringToFront();
+        // An answer must be readable over a reward too.
+        floatingTextObj.MoveInto(isCastles ? castleLayer : layer);
         floatingTextObj.Show();
         floatingTextObj.Animator.Play(Drifting);
     }
 
-    /// <param name="isPanelOpen">It then lies on the panel's title, and not on the row that was just pressed.</param>
-    public void Place(bool isPanelOpen) => floatingTextObj.At(0, isPanelOpen ? OverATitle : OverTheCastle);
+    /// <param name="isPanelOpen">An answer then lies on the panel's title, and not on the row that was just pressed.</param>
+    public void Place(bool isPanelOpen) => floatingTextObj.At(0, isPanelOpen && !isCastles ? OverATitle : OverTheCastle);
 
     public void Hide() => floatingTextObj.Hide();
 

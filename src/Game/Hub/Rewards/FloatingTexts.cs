@@ -1,21 +1,27 @@
 namespace Solvo.Game.Hub.Rewards;
 
 /// <summary>One-line messages in the middle of the screen, shown one after another and never twice in a row.</summary>
-public sealed class FloatingTexts(SceneObject host, Widget layer) : CastleComponent(host)
+public sealed class FloatingTexts(SceneObject host, Widget layer, Widget castleLayer) : CastleComponent(host)
 {
     /// <summary>The text on screen comes first.</summary>
-    private readonly List<string> floatingTextQueue = [];
+    private readonly List<(string Text, bool IsCastles)> floatingTextQueue = [];
 
     private const int ShownFrames = (int)(FloatingTextView.Seconds * Engine.FramesPerSecond);
 
-    private readonly FloatingTextView view = new(layer);
+    private readonly FloatingTextView view = new(layer, castleLayer);
 
+    /// <summary>An answer to the player, which must be read over whatever panel was pressed.</summary>
     /// <param name="floatingText">Already translated. It is dropped while a level is played.</param>
-    public void ShowFloatingText(string floatingText)
+    public void ShowFloatingText(string floatingText) => Enqueue(floatingText, isCastles: false);
+
+    /// <summary>News of the castle itself, from an item or a creature. It lies in the castle, so a panel covers it.</summary>
+    public void ShowCastleText(string floatingText) => Enqueue(floatingText, isCastles: true);
+
+    private void Enqueue(string floatingText, bool isCastles)
     {
-        if (!BoardCastle.isActive || floatingTextQueue.Contains(floatingText))
+        if (!BoardCastle.isActive || floatingTextQueue.Exists(queued => queued.Text == floatingText))
             return;
-        floatingTextQueue.Add(floatingText);
+        floatingTextQueue.Add((floatingText, isCastles));
         if (floatingTextQueue.Count == 1)
             StartRoutine(FloatingTextQueueResolver());
     }
@@ -24,10 +30,11 @@ public sealed class FloatingTexts(SceneObject host, Widget layer) : CastleCompon
     {
         while (floatingTextQueue.Count > 0 && BoardCastle.isActive)
         {
-            view.Show(floatingTextQueue[0]);
+            var (text, isCastles) = floatingTextQueue[0];
+            view.Show(text, isCastles);
 
-            // A panel that opens or closes meanwhile takes it along, or it would lie on a row of the panel, or on the
-            // counters where the panel's title was.
+            // An answer follows a panel that opens or closes meanwhile, or it would lie on a row of the panel, or on
+            // the counters where the panel's title was.
             for (var frame = 0; frame < ShownFrames; frame++)
             {
                 view.Place(Hub.panelCurrentlyOpen is not null);

@@ -40,7 +40,7 @@ public sealed class SettingsManager : CastleComponent
     public void LinkButton(string link)
     {
         Sounds.ButtonSoundPlay();
-        Engine.Devices.Links.Open(link);
+        Hub.OpenLink(link);
     }
 
     public void BonusCodeButton()

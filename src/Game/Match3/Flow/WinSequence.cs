@@ -56,9 +56,9 @@ public sealed class WinSequence : GameComponent
         screen.topBar.pauseButton.Hide();
         screen.winBanner.OfferSkip();
 
+        // A skipped celebration is left to wind down by itself, as it must finish the volley in flight.
         var show = StartRoutine(Celebrate());
         yield return Wait.Until(() => skipAnimationOn || !show.IsRunning);
-        show.Stop();
         screen.winBanner.Close();
         soundManager.GameplayMusicStop();
 
@@ -76,22 +76,34 @@ public sealed class WinSequence : GameComponent
         screen.winBanner.WithdrawSkip();
         screen.rewardPanel.Open(Stakes.Of(Save));
         soundManager.LevelWinLoop();
+        StartRoutine(CountClearedPieces(show));
         yield return Wait.Seconds(1);
         StartRoutine(MageTexts());
+    }
+
+    /// <summary>The count is given once nothing on the board can clear another piece, so that it never rises.</summary>
+    private IEnumerator<Wait> CountClearedPieces(Routine show)
+    {
+        yield return Wait.Until(() => !show.IsRunning && board.IsRefillFinished);
+        screen.rewardPanel.missionGoals.CountUp();
     }
 
     private IEnumerator<Wait> Celebrate()
     {
         yield return Wait.Until(() => board.IsRefillFinished);
-        yield return Wait.Seconds(BreathSeconds);
+        yield return Lull(BreathSeconds);
+        if (skipAnimationOn)
+            yield break;
         soundManager.GameplayMusicStop();
         soundManager.LevelWin();
         screen.winBanner.Open();
-        yield return Wait.Seconds(BannerSeconds);
+        yield return Lull(BannerSeconds);
+        if (skipAnimationOn)
+            yield break;
         screen.winBanner.Close();
 
         yield return Wait.For(ActivateAllPowerUps());
-        if (counter.CurrentCounterValue > 0)
+        if (counter.CurrentCounterValue > 0 && !skipAnimationOn)
         {
             yield return Wait.For(TurnMovesToPowerUps());
             yield return Wait.For(ActivateAllPowerUps());
@@ -99,6 +111,7 @@ public sealed class WinSequence : GameComponent
     }
 
     /// <summary>Fires the bombs and then the scrolls, one after another, and waits for their cascade.</summary>
+    /// <remarks>A skip fires no more of them, but those that have fired still land and are cleared.</remarks>
     private IEnumerator<Wait> ActivateAllPowerUps()
     {
         (string[], float)[] volleys = [([Tags.Area], AreaGapSeconds), ([Tags.Column, Tags.Row], LineGapSeconds)];
@@ -106,6 +119,8 @@ public sealed class WinSequence : GameComponent
         {
             foreach (var cell in board.cells.Where(cell => board.CanTap(cell) && tags.Contains(board.allDots[cell]!.tag)))
             {
+                if (skipAnimationOn)
+                    break;
                 board.Lock();
                 board.findMatches.CheckChainPowerUp(board.allDots[cell]!);
                 yield return Wait.Seconds(gap);
@@ -122,7 +137,7 @@ public sealed class WinSequence : GameComponent
 
     private IEnumerator<Wait> TurnMovesToPowerUps()
     {
-        for (int made = 0; counter.CurrentCounterValue > 0; made++)
+        for (int made = 0; counter.CurrentCounterValue > 0 && !skipAnimationOn; made++)
         {
             if (board.FindRandomCrystal(Dice) is { } cell)
             {
@@ -135,6 +150,13 @@ public sealed class WinSequence : GameComponent
         }
 
         yield return Wait.Seconds(LastPowerUpSeconds);
+    }
+
+    /// <summary>A wait of the show alone, which a skip cuts short.</summary>
+    private Wait Lull(float seconds)
+    {
+        var end = Engine.Time + seconds;
+        return Wait.Until(() => skipAnimationOn || Engine.Time >= end);
     }
 
     private IEnumerator<Wait> MageTexts()

@@ -1,3 +1,4 @@
+using Solvo.Game.Castle.Items;
 using Solvo.Game.Data.Saves;
 using Solvo.Playtest.Castle;
 using static Solvo.Tests.Game.Castle.HallFixture;
@@ -131,10 +132,26 @@ public sealed class MergingTests
         ]);
         game.Run(20);
         var hinted = game.Castle.Items.Where(item => item.View.Hint == "MERGE 5");
-        Assert.Equal(Enumerable.Repeat(Chair, 5), hinted.Select(item => item.Tag));
+        Assert.Equal(Enumerable.Repeat(Chair, 5), game.Castle.Hints.mergeFiveCombination.Select(item => item.Tag));
+        Assert.Equal([Chair], hinted.Select(item => item.Tag).Distinct());
 
         game.Merge();
         game.Run(0.2f);
         Assert.All(game.Castle.Items, item => Assert.Null(item.View.Hint));
+    }
+
+    [Fact]
+    public void Bubbles_on_a_crowded_group_leave_each_other_room()
+    {
+        var game = CastleStages.Hall([.. Group(Chair, 12)]);
+        game.Run(20);
+        var group = game.Castle.Hints.mergeFiveCombination;
+        var (shown, skipped) = (group.Where(item => item.View.Hint is not null).ToList(), group.Where(item => item.View.Hint is null));
+
+        Assert.Equal(12, group.Count);
+        Assert.All(shown, item => Assert.DoesNotContain(shown, other => other != item && Overlap(item, other)));
+        Assert.All(skipped, item => Assert.Contains(shown, other => Overlap(item, other)));
+
+        static bool Overlap(MoveableInCastle item, MoveableInCastle other) => item.View.BubbleArea.Overlaps(other.View.BubbleArea);
     }
 }
