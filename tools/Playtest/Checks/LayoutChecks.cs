@@ -1,6 +1,10 @@
+using System.Runtime.InteropServices;
 using Solvo.Game;
 using Solvo.Game.Castle;
+using Solvo.Game.Castle.Fixtures;
+using Solvo.Game.Castle.Items;
 using Solvo.Game.Castle.Layout;
+using Solvo.Game.Castle.Looks;
 using Solvo.Game.Castle.Rooms;
 using Solvo.Game.Data.Saves;
 using Solvo.Game.Data.Tables;
@@ -20,6 +24,7 @@ public static class LayoutChecks
         faults.AddRange(Overlaps(tables, rooms));
         faults.AddRange(Floors(content));
         faults.AddRange(Doorways(content));
+        faults.AddRange(InFrontOfDoors(content));
 
         // Only a sound castle can be built and exported.
         return (faults.Count > 0 ? faults : Export(content)).Select(fault => $"castle layout: {fault}");
@@ -174,6 +179,158 @@ public static class LayoutChecks
 
                 yield return $"{entry.tag} at ({column}, {row}) of room {entry.roomID} stands in the doorway of room {door}";
                 break;
+            }
+        }
+    }
+
+    /// <summary>
+    /// No starting piece is drawn over a door or a crystal, so that the player sees and presses what opens a room. The castle
+    /// is built as it starts, and each piece's pictures are held against those of the gates that can be seen with it: a crystal
+    /// against every piece, and a door against the pieces of every room but its own, which the roof hides for as long as the
+    /// door stands. A picture covers another where their bounds meet at their places and the castle draws it later, by its
+    /// sorting order and, in a tie, by its place in the scene. A piece may reach over the lowest <see cref="Sill"/> units of a
+    /// gate, as a rug or a bed that lies beside a door or a pedestal does: the lock and the gem stand higher, and the bars and
+    /// buttons are drawn over every item.
+    /// </summary>
+    public static IEnumerable<string> InFrontOfDoors(GameContent content)
+    {
+        var game = Stages.AfterTutorial(new Setup { Content = content });
+        var board = game.Castle;
+        var drawn = DrawingOf(board.Space);
+        var inks = new Dictionary<Picture, Ink>();
+        var gates = board.Space.Descendants().Select(thing => thing.Get<RoomGate>()).OfType<RoomGate>()
+            .Select(gate => (Gate: gate, Pictures: drawn.GetValueOrDefault(gate.Host, [])))
+            .ToList();
+        foreach (var item in board.Items.OrderBy(item => (item.column, item.row)))
+        {
+            var room = board.GetRoomNumber(item.column, item.row);
+            var pictures = drawn.GetValueOrDefault(item.Host, []);
+            foreach (var (gate, over) in gates)
+            {
+                if (gate is RoomDoor && gate.roomID == room)
+                    continue;
+
+                var sill = over.Min(under => InkOf(under.Picture).Bottom(under.At)) + Sill;
+                var hidden = pictures.Sum(picture => over.Sum(under => picture.Key > under.Key ? Hidden(picture, under, sill) : 0));
+                if (hidden > LeastHidden)
+                {
+                    yield return $"{item.Tag} at ({item.column}, {item.row}) of room {room} is drawn over the "
+                        + $"{(gate is RoomDoor ? "door" : "crystal")} of room {gate.roomID} at ({gate.column}, {gate.row})";
+                }
+            }
+        }
+
+        Ink InkOf(Picture picture) => CollectionsMarshal.GetValueRefOrAddDefault(inks, picture, out _) ??= new Ink(picture);
+
+        // How many square units of the lower picture's ink above the sill the upper picture's ink covers.
+        int Hidden(Drawn upper, Drawn lower, float sill)
+        {
+            var (area, top, bottom) = (upper.Area, InkOf(upper.Picture), InkOf(lower.Picture));
+            if (!area.Overlaps(lower.Area))
+                return 0;
+
+            var hidden = 0;
+            for (var x = MathF.Floor(MathF.Max(area.X, lower.Area.X)); x < MathF.Min(area.Max.X, lower.Area.Max.X); x++)
+            {
+                for (var y = MathF.Max(MathF.Floor(MathF.Max(area.Y, lower.Area.Y)), MathF.Ceiling(sill));
+                     y < MathF.Min(area.Max.Y, lower.Area.Max.Y); y++)
+                {
+                    var point = new Vector2(x + 0.5f, y + 0.5f);
+                    hidden += top.IsInked(point - upper.At) && bottom.IsInked(point - lower.At) ? 1 : 0;
+                }
+            }
+
+            return hidden;
+        }
+    }
+
+    /// <summary>How far up a gate a piece may reach.</summary>
+    private const float Sill = 12;
+
+    /// <summary>What an outline's brush against a gate may hide, in square units.</summary>
+    private const int LeastHidden = 20;
+
+    private readonly record struct Drawn(long Key, Picture Picture, Vector2 At)
+    {
+        /// <summary>The picture's bounds in the world, whose y points up.</summary>
+        public Rect Area => Picture.Bounds with { X = At.X + Picture.Bounds.X, Y = At.Y - Picture.Bounds.Max.Y };
+    }
+
+    /// <summary>Where a picture is inked, a unit to a pixel.</summary>
+    private sealed class Ink
+    {
+        private readonly bool[,] inked;
+        private readonly Rect bounds;
+        private readonly float scale;
+        private readonly int side;
+
+        public Ink(Picture picture)
+        {
+            bounds = picture.Bounds;
+            side = (int)MathF.Ceiling(MathF.Max(bounds.Width, bounds.Height));
+            scale = side / MathF.Max(bounds.Width, bounds.Height);
+            using var bitmap = picture.ToBitmap(side);
+            inked = new bool[side, side];
+            for (var i = 0; i < side; i++)
+            {
+                for (var j = 0; j < side; j++)
+                    inked[i, j] = bitmap.GetPixel(i, j).Alpha >= 128;
+            }
+        }
+
+        /// <summary>The point lies on ink, given from the pivot in the world's directions.</summary>
+        public bool IsInked(Vector2 offset)
+        {
+            var i = (int)MathF.Floor((offset.X - bounds.Center.X) * scale + side / 2f);
+            var j = (int)MathF.Floor((-offset.Y - bounds.Center.Y) * scale + side / 2f);
+            return i >= 0 && j >= 0 && i < side && j < side && inked[i, j];
+        }
+
+        /// <summary>The world's height of the lowest ink, for a picture placed here.</summary>
+        public float Bottom(Vector2 at)
+        {
+            for (var j = side - 1; j >= 0; j--)
+            {
+                for (var i = 0; i < side; i++)
+                {
+                    if (inked[i, j])
+                        return at.Y - (bounds.Center.Y + (j + 1 - side / 2f) / scale);
+                }
+            }
+
+            return at.Y;
+        }
+    }
+
+
+    /// <summary>
+    /// The pictures that each item and gate shows at rest, where they lie in the world and their place in the drawing: the
+    /// order sorts, and the place in the scene keeps equal orders apart. Bars and buttons are left out.
+    /// </summary>
+    private static Dictionary<SceneObject, List<Drawn>> DrawingOf(Space space)
+    {
+        var drawn = new Dictionary<SceneObject, List<Drawn>>();
+        var place = 0u;
+        Walk(space, null, 0);
+        return drawn;
+
+        void Walk(SceneObject parent, SceneObject? owner, int parentOrder)
+        {
+            foreach (var thing in parent.Children)
+            {
+                var order = thing.Order ?? parentOrder;
+                var key = ((long)order << 32) | place++;
+                var holder = thing.Get<MoveableInCastle>() is not null || thing.Get<RoomGate>() is not null ? thing : owner;
+                if (!thing.IsShown || order >= SortingOrders.Gauges)
+                    continue;
+
+                if (thing is Sprite sprite && holder is not null)
+                {
+                    (CollectionsMarshal.GetValueRefOrAddDefault(drawn, holder, out _) ??= []).Add(
+                        new Drawn(key, sprite.Picture, sprite.WorldPosition));
+                }
+
+                Walk(thing, holder, order);
             }
         }
     }
