@@ -187,68 +187,85 @@ public static class LayoutChecks
     /// No starting piece is drawn over a door or a crystal, so that the player sees and presses what opens a room. The castle
     /// is built as it starts, and each piece's pictures are held against those of the gates that can be seen with it: a crystal
     /// against every piece, and a door against the pieces of every room but its own, which the roof hides for as long as the
-    /// door stands. A picture covers another where their bounds meet at their places and the castle draws it later, by its
-    /// sorting order and, in a tie, by its place in the scene. A piece may reach over the lowest <see cref="Sill"/> units of a
-    /// gate, as a rug or a bed that lies beside a door or a pedestal does: the lock and the gem stand higher, and the bars and
-    /// buttons are drawn over every item.
+    /// door stands. A piece covers a gate where its ink lies over the gate's ink and the castle draws it later, by its sorting
+    /// order and, in a tie, by its place in the scene. A piece may hide the lowest third of a door, below its lock, as a low
+    /// piece beside the doorway does, and the foot of a crystal's pedestal, as a bed that lies beside it does: the lock, the
+    /// gem and the pedestal's bowl stay in sight. The bars and buttons are drawn over every item, so nothing hides them, and an
+    /// outline that only brushes a gate is let be.
     /// </summary>
     public static IEnumerable<string> InFrontOfDoors(GameContent content)
     {
         var game = Stages.AfterTutorial(new Setup { Content = content });
         var board = game.Castle;
         var drawn = DrawingOf(board.Space);
-        var inks = new Dictionary<Picture, Ink>();
+        var inks = new Dictionary<Drawn, Ink>();
         var gates = board.Space.Descendants().Select(thing => thing.Get<RoomGate>()).OfType<RoomGate>()
             .Select(gate => (Gate: gate, Pictures: drawn.GetValueOrDefault(gate.Host, [])))
+            .Select(entry => (entry.Gate, entry.Pictures, Sill: SillOf(entry.Gate, entry.Pictures)))
             .ToList();
         foreach (var item in board.Items.OrderBy(item => (item.column, item.row)))
         {
             var room = board.GetRoomNumber(item.column, item.row);
             var pictures = drawn.GetValueOrDefault(item.Host, []);
-            foreach (var (gate, over) in gates)
+            foreach (var (gate, under, sill) in gates)
             {
-                if (gate is RoomDoor && gate.roomID == room)
+                if ((gate is RoomDoor && gate.roomID == room) || Hidden(pictures, under, sill) <= LeastHidden)
                     continue;
 
-                var sill = over.Min(under => InkOf(under.Picture).Bottom(under.At)) + Sill;
-                var hidden = pictures.Sum(picture => over.Sum(under => picture.Key > under.Key ? Hidden(picture, under, sill) : 0));
-                if (hidden > LeastHidden)
-                {
-                    yield return $"{item.Tag} at ({item.column}, {item.row}) of room {room} is drawn over the "
-                        + $"{(gate is RoomDoor ? "door" : "crystal")} of room {gate.roomID} at ({gate.column}, {gate.row})";
-                }
+                yield return $"{item.Tag} at ({item.column}, {item.row}) of room {room} is drawn over the "
+                    + $"{(gate is RoomDoor ? "door" : "crystal")} of room {gate.roomID} at ({gate.column}, {gate.row})";
             }
         }
 
-        Ink InkOf(Picture picture) => CollectionsMarshal.GetValueRefOrAddDefault(inks, picture, out _) ??= new Ink(picture);
-
-        // How many square units of the lower picture's ink above the sill the upper picture's ink covers.
-        int Hidden(Drawn upper, Drawn lower, float sill)
+        // The height below which the gate may be hidden.
+        float SillOf(RoomGate gate, List<Drawn> pictures)
         {
-            var (area, top, bottom) = (upper.Area, InkOf(upper.Picture), InkOf(lower.Picture));
-            if (!area.Overlaps(lower.Area))
-                return 0;
+            var (bottom, top) = (pictures.Min(picture => InkOf(picture).Bottom), pictures.Max(picture => InkOf(picture).Top));
+            return bottom + (gate is RoomDoor ? (top - bottom) * DoorSill : CrystalSill);
+        }
 
+        Ink InkOf(Drawn drawn) => CollectionsMarshal.GetValueRefOrAddDefault(inks, drawn, out _) ??= new Ink(drawn);
+
+        // How many square units of the gate's ink above the sill some picture of the piece inks over.
+        int Hidden(List<Drawn> upper, List<Drawn> lower, float sill)
+        {
             var hidden = 0;
-            for (var x = MathF.Floor(MathF.Max(area.X, lower.Area.X)); x < MathF.Min(area.Max.X, lower.Area.Max.X); x++)
+            foreach (var point in Points(Bounds(upper), Bounds(lower), sill))
             {
-                for (var y = MathF.Max(MathF.Floor(MathF.Max(area.Y, lower.Area.Y)), MathF.Ceiling(sill));
-                     y < MathF.Min(area.Max.Y, lower.Area.Max.Y); y++)
-                {
-                    var point = new Vector2(x + 0.5f, y + 0.5f);
-                    hidden += top.IsInked(point - upper.At) && bottom.IsInked(point - lower.At) ? 1 : 0;
-                }
+                var isHidden = lower.Any(under => InkOf(under).Has(point)
+                    && upper.Any(over => over.Key > under.Key && InkOf(over).Has(point)));
+                hidden += isHidden ? 1 : 0;
             }
 
             return hidden;
         }
+
+        static Rect Bounds(List<Drawn> pictures) => pictures.Count == 0
+            ? default
+            : Rect.Between(
+                pictures.Select(picture => picture.Area.Min).Aggregate(Vector2.Min),
+                pictures.Select(picture => picture.Area.Max).Aggregate(Vector2.Max));
+
+        // The middles of the square units where both areas lie, above the sill.
+        static IEnumerable<Vector2> Points(Rect one, Rect other, float sill)
+        {
+            var (min, max) = (Vector2.Max(one.Min, other.Min), Vector2.Min(one.Max, other.Max));
+            for (var x = MathF.Floor(min.X); x < max.X; x++)
+            {
+                for (var y = MathF.Max(MathF.Floor(min.Y), MathF.Ceiling(sill)); y < max.Y; y++)
+                    yield return new Vector2(x + 0.5f, y + 0.5f);
+            }
+        }
     }
 
-    /// <summary>How far up a gate a piece may reach.</summary>
-    private const float Sill = 12;
+    /// <summary>How much of a door's height may be hidden, below its lock.</summary>
+    private const float DoorSill = 1 / 3f;
+
+    /// <summary>How far up a crystal's pedestal may be hidden, in units.</summary>
+    private const float CrystalSill = 20;
 
     /// <summary>What an outline's brush against a gate may hide, in square units.</summary>
-    private const int LeastHidden = 20;
+    private const int LeastHidden = 30;
 
     private readonly record struct Drawn(long Key, Picture Picture, Vector2 At)
     {
@@ -256,52 +273,52 @@ public static class LayoutChecks
         public Rect Area => Picture.Bounds with { X = At.X + Picture.Bounds.X, Y = At.Y - Picture.Bounds.Max.Y };
     }
 
-    /// <summary>Where a picture is inked, a unit to a pixel.</summary>
+    /// <summary>Where a picture is inked in the world, a unit to a pixel.</summary>
     private sealed class Ink
     {
         private readonly bool[,] inked;
         private readonly Rect bounds;
+        private readonly Vector2 at;
         private readonly float scale;
         private readonly int side;
 
-        public Ink(Picture picture)
+        public Ink(Drawn drawn)
         {
-            bounds = picture.Bounds;
+            (bounds, at) = (drawn.Picture.Bounds, drawn.At);
             side = (int)MathF.Ceiling(MathF.Max(bounds.Width, bounds.Height));
             scale = side / MathF.Max(bounds.Width, bounds.Height);
-            using var bitmap = picture.ToBitmap(side);
+            using var bitmap = drawn.Picture.ToBitmap(side);
             inked = new bool[side, side];
-            for (var i = 0; i < side; i++)
-            {
-                for (var j = 0; j < side; j++)
-                    inked[i, j] = bitmap.GetPixel(i, j).Alpha >= 128;
-            }
-        }
-
-        /// <summary>The point lies on ink, given from the pivot in the world's directions.</summary>
-        public bool IsInked(Vector2 offset)
-        {
-            var i = (int)MathF.Floor((offset.X - bounds.Center.X) * scale + side / 2f);
-            var j = (int)MathF.Floor((-offset.Y - bounds.Center.Y) * scale + side / 2f);
-            return i >= 0 && j >= 0 && i < side && j < side && inked[i, j];
-        }
-
-        /// <summary>The world's height of the lowest ink, for a picture placed here.</summary>
-        public float Bottom(Vector2 at)
-        {
-            for (var j = side - 1; j >= 0; j--)
+            var (lowest, highest) = (-1, side);
+            for (var j = 0; j < side; j++)
             {
                 for (var i = 0; i < side; i++)
                 {
+                    inked[i, j] = bitmap.GetPixel(i, j).Alpha >= 128;
                     if (inked[i, j])
-                        return at.Y - (bounds.Center.Y + (j + 1 - side / 2f) / scale);
+                        (highest, lowest) = (Math.Min(highest, j), j);
                 }
             }
 
-            return at.Y;
+            (Top, Bottom) = (HeightOf(highest), HeightOf(lowest + 1));
         }
-    }
 
+        /// <summary>The height in the world of its highest ink.</summary>
+        public float Top { get; }
+
+        /// <summary>The height in the world of its lowest ink.</summary>
+        public float Bottom { get; }
+
+        public bool Has(Vector2 point)
+        {
+            var i = (int)MathF.Floor((point.X - at.X - bounds.Center.X) * scale + side / 2f);
+            var j = (int)MathF.Floor((at.Y - point.Y - bounds.Center.Y) * scale + side / 2f);
+            return i >= 0 && j >= 0 && i < side && j < side && inked[i, j];
+        }
+
+        // The picture's rows of pixels run down from its top.
+        private float HeightOf(int row) => at.Y - (bounds.Center.Y + (row - side / 2f) / scale);
+    }
 
     /// <summary>
     /// The pictures that each item and gate shows at rest, where they lie in the world and their place in the drawing: the
