@@ -30,12 +30,28 @@ public sealed class FloorCheckTests
     public void No_starting_piece_stands_in_a_doorway(string row, string? fault) =>
         AssertFaults(LayoutChecks.Doorways, [row], fault);
 
+    // Room 45 spans columns 30 to 34 and rows 10 to 19, with its crystal on (32, 14); room 4's door stands beside its (34, 13).
+    [Theory]
+    [InlineData("Castle_Wardrobe_04,45,1,2,0,True", "Castle_Wardrobe_04 at (31, 12) of room 45 is drawn over the crystal of room 45 at (32, 14)")]
+    [InlineData("Castle_Wardrobe_04,45,4,2,0,True", "Castle_Wardrobe_04 at (34, 12) of room 45 is drawn over the door of room 4 at (35, 13)")]
+    [InlineData("Castle_Wardrobe_04,45,4,4,0,True", null)]
+    [InlineData("Castle_Wardrobe_04,45,3,4,0,True", null)]
+    [InlineData("Castle_Chest_02,45,4,2,0,True", null)]
+    public void No_starting_piece_hides_a_door_or_a_crystal(string row, string? fault) =>
+        AssertFaults(LayoutChecks.InFrontOfDoors, [row], fault);
+
     private static void AssertFaults(Func<GameContent, IEnumerable<string>> check, IEnumerable<string> rows, string? fault)
     {
         using var scratch = new ScratchFolder();
         var shipped = ContentFolder.Shipped;
-        foreach (var file in shipped.List("tables", ".csv").Concat(shipped.List("castle", ".json")))
-            scratch.Put(file, shipped.ReadText(file));
+        // The whole of it, since a check may build the castle.
+        foreach (var file in shipped.List("", ""))
+        {
+            var copy = Path.Combine(scratch.Root, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(shipped.FullPath(file), copy);
+        }
+
         var layout = "tables/dataLayoutMoveables.csv";
         scratch.Put(layout, shipped.ReadText(layout) + string.Concat(rows.Select(row => row + "\n")));
 
