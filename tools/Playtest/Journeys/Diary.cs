@@ -9,16 +9,17 @@ namespace Solvo.Playtest.Journeys;
 /// <summary>How things stood when a room opened. Levels are story levels won; keys and score are what was left.</summary>
 /// <param name="LeastFree">The smallest share of the open floor, in percent, that was free at any moment since the room
 /// before opened.</param>
+/// <param name="SquarePlaces">How many square pieces of 2 x 2 could be laid on the free floor at once.</param>
 public sealed record Milestone(
     int Room, int DoorLevel, int Level, double Minutes, double Days, int Keys, int Score, int Coins, int Creatures, int FreeTiles,
-    int Floor, int LeastFree)
+    int Floor, int LeastFree, int SquarePlaces)
 {
     public const string Heading =
-        "room  door at  open at  minutes   days  keys  score  coins  creatures  free tiles  of floor  least free";
+        "room  door at  open at  minutes   days  keys  score  coins  creatures  free tiles  of floor  least free  2x2 places";
 
     public override string ToString() =>
         $"{Room,4}{DoorLevel,9}{Level,9}{Minutes,9:0}{Days,7:0.0}{Keys,6}{Score,7}{Coins,7}{Creatures,11}{FreeTiles,12}"
-        + $"{Floor,10}{LeastFree,11}%";
+        + $"{Floor,10}{LeastFree,11}%{SquarePlaces,12}";
 }
 
 /// <summary>Notes when each room of a journey opens.</summary>
@@ -77,9 +78,40 @@ public sealed class Diary(HeadlessGame game)
             LevelsSinceLastRoom = 0;
             milestones.Add(new Milestone(
                 room, doorLevels[room], LevelsWon, Minutes, Days, save.levelKeys, save.scoreCastle, save.coins,
-                game.Castle.creatures.Count, game.FreeTiles, game.OpenFloor, (int)Math.Round(100 * leastFreeShare)));
+                game.Castle.creatures.Count, game.FreeTiles, game.OpenFloor, (int)Math.Round(100 * leastFreeShare), SquarePlaces()));
             leastFreeShare = game.FreeTiles / (double)Math.Max(1, game.OpenFloor);
             Opened?.Invoke(milestones[^1]);
+        }
+    }
+
+    /// <summary>Lays 2 x 2 pieces on the free floor from the back corner on, each inside one room, and counts them.</summary>
+    private int SquarePlaces()
+    {
+        var board = game.Castle;
+        var taken = new bool[board.width, board.height];
+        var places = 0;
+        foreach (var (column, row) in new TileBlock(0, 0, board.width - 1, board.height - 1))
+        {
+            var room = board.tileRoomNumber[column, row];
+            if (!IsFreeSquare(column, row, room))
+                continue;
+
+            foreach (var (c, r) in new TileBlock(column, row, 2, 2))
+                taken[c, r] = true;
+            places++;
+        }
+
+        return places;
+
+        bool IsFreeSquare(int column, int row, int room)
+        {
+            foreach (var (c, r) in new TileBlock(column, row, 2, 2))
+            {
+                if (!game.IsFree(c, r) || taken[c, r] || board.tileRoomNumber[c, r] != room)
+                    return false;
+            }
+
+            return true;
         }
     }
 
@@ -91,6 +123,7 @@ public sealed class Diary(HeadlessGame game)
         return $"on the floor: {Covered(item => item.greyPoints > 0 ? "cursed" : item.Family.Name)}\n"
             + $"by level: {Covered(item => $"{item.levelFurniture}")}\n"
             + $"it sells for: {Worth(isCursed: false)} coins, and {Worth(isCursed: true)} more once restored\n"
+            + $"places for a 2 x 2 piece: {SquarePlaces()}\n"
             + $"free tiles by room: {string.Join(", ", FreeTilesByRoom().Select(room => $"{room.Key} {room.Value}"))}\n"
             + $"fewest free tiles: {fewestFreeTiles}; most in the reserve: {mostReserved}, and {game.Save.itemsInReserve.Count} at the end";
 
