@@ -40,6 +40,13 @@ public sealed class FloorCheckTests
     public void No_starting_piece_hides_a_door_or_a_crystal(string row, string? fault) =>
         AssertFaults(LayoutChecks.InFrontOfDoors, [row], fault);
 
+    // The wizard's home is (35, 33), the tile (6, 4) of room 0, which spans columns 29 to 40 and rows 29 to 37.
+    [Theory]
+    [InlineData("Blank,0,6,4,0,FALSE", "castle layout: the tutorial needs floor at (35, 33), where its figures walk")]
+    [InlineData("Blank,0,7,4,0,FALSE", null)]
+    public void The_tutorials_figures_walk_on_floor(string row, string? fault) =>
+        AssertFaults(FixedTileChecks.All, [row], fault);
+
     private static void AssertFaults(Func<GameContent, IEnumerable<string>> check, IEnumerable<string> rows, string? fault)
     {
         using var scratch = new ScratchFolder();

@@ -27,8 +27,9 @@ public static class FixedTileChecks
         var items = tables.loadLayoutMoveables.dataLayoutMoveables.Where(item => (uint)item.roomID < rooms.Length).ToList();
         var cages = items.Where(item => content.IsCage(item.tag)).ToList();
         var scenes = content.Cutscenes;
+        var blank = LayoutChecks.BlankTiles(content, rooms);
         var bare = WalkedTiles.Concat(scenes.FloorTiles().Select(tile => (tile.Column, tile.Row))).Distinct()
-            .Where(tile => !rooms.Any(room => room.Tiles.Contains(tile))).ToList();
+            .Where(tile => blank.Contains(tile) || !rooms.Any(room => room.Tiles.Contains(tile))).ToList();
         var idle = GeneratorTiles.Concat(scenes.Furniture.Generators.Select(tile => (tile.Column, tile.Row))).Distinct()
             .Where(tile => !rooms.Any(room => Has(room, ClickableObjectType.furnitureGenerator, tile))).ToList();
         var (crystal, vault) = ((scenes.Crystal.Tile.Column, scenes.Crystal.Tile.Row), scenes.Cage.VaultDoor);

@@ -116,16 +116,20 @@ public static class LayoutChecks
 
     /// <summary>Each room's floor is one piece that its doors open on to, with room for a square piece, so that
     /// creatures can walk everywhere and items can move.</summary>
-    public static IEnumerable<string> Floors(GameContent content)
-    {
-        var tables = content.Tables();
-        var rooms = RoomPlan.AllOf(content.Castle, tables.loadLayoutRooms.dataLayoutRooms);
-        var blank = tables.loadLayoutMoveables.dataLayoutMoveables
+    /// <summary>The board tiles that the layout leaves without floor.</summary>
+    public static HashSet<(int column, int row)> BlankTiles(GameContent content, RoomPlan[] rooms) =>
+        content.Tables().loadLayoutMoveables.dataLayoutMoveables
             .Where(entry => entry.tag == TileCastleTypeClass.Blank && (uint)entry.roomID < rooms.Length)
             .Select(entry => rooms[entry.roomID].TileOf(entry.column, entry.row))
             .Concat(content.Castle.castleLayout.Where(entry => entry.tag == TileCastleTypeClass.Blank)
                 .Select(entry => (entry.column, entry.row)))
             .ToHashSet();
+
+    public static IEnumerable<string> Floors(GameContent content)
+    {
+        var tables = content.Tables();
+        var rooms = RoomPlan.AllOf(content.Castle, tables.loadLayoutRooms.dataLayoutRooms);
+        var blank = BlankTiles(content, rooms);
         var floor = rooms.SelectMany(room => room.Tiles).Where(tile => !blank.Contains(tile)).ToHashSet();
         var owner = rooms.SelectMany(room => room.Tiles.Select(tile => (tile, room.Number))).DistinctBy(pair => pair.tile)
             .ToDictionary(pair => pair.tile, pair => pair.Number);
