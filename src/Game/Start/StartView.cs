@@ -68,7 +68,7 @@ public sealed class StartView
     /// <summary>Says no over the title, as the castle's floating texts do.</summary>
     public IEnumerator<Wait> Refuse(string text)
     {
-        floatingText.Show(text, isCastles: false);
+        floatingText.Show(text, isNews: false);
         floatingText.Place(isPanelOpen: false);
         yield return Wait.Seconds(FloatingTextView.Seconds);
         floatingText.Hide();

@@ -15,7 +15,7 @@ public sealed class FloatingTextView
     private readonly Label label;
     private readonly Widget layer;
     private readonly Widget castleLayer;
-    private bool isCastles;
+    private bool isNews;
 
     /// <param name="castleLayer">Under the panels, for what the castle says of itself.</param>
     public FloatingTextView(Widget layer, Widget castleLayer)
@@ -30,19 +30,19 @@ public sealed class FloatingTextView
             .Faded(MathF.Min(t * 16, (1 - t) * 7))));
     }
 
-    public void Show(string text, bool isCastles)
+    public void Show(string text, bool isNews)
     {
         label.Text = text;
-        this.isCastles = isCastles;
+        this.isNews = isNews;
 
         // An answer must be readable over a reward too.
-        floatingTextObj.MoveInto(isCastles ? castleLayer : layer);
+        floatingTextObj.MoveInto(isNews ? castleLayer : layer);
         floatingTextObj.Show();
         floatingTextObj.Animator.Play(Drifting);
     }
 
     /// <param name="isPanelOpen">An answer then lies on the panel's title, and not on the row that was just pressed.</param>
-    public void Place(bool isPanelOpen) => floatingTextObj.At(0, isPanelOpen && !isCastles ? OverATitle : OverTheCastle);
+    public void Place(bool isPanelOpen) => floatingTextObj.At(0, isPanelOpen && !isNews ? OverATitle : OverTheCastle);
 
     public void Hide() => floatingTextObj.Hide();
 

@@ -4,7 +4,7 @@ namespace Solvo.Game.Hub.Rewards;
 public sealed class FloatingTexts(SceneObject host, Widget layer, Widget castleLayer) : CastleComponent(host)
 {
     /// <summary>The text on screen comes first.</summary>
-    private readonly List<(string Text, bool IsCastles)> floatingTextQueue = [];
+    private readonly List<(string Text, bool IsNews)> floatingTextQueue = [];
 
     private const int ShownFrames = (int)(FloatingTextView.Seconds * Engine.FramesPerSecond);
 
@@ -12,16 +12,16 @@ public sealed class FloatingTexts(SceneObject host, Widget layer, Widget castleL
 
     /// <summary>An answer to the player, which must be read over whatever panel was pressed.</summary>
     /// <param name="floatingText">Already translated. It is dropped while a level is played.</param>
-    public void ShowFloatingText(string floatingText) => Enqueue(floatingText, isCastles: false);
+    public void ShowFloatingText(string floatingText) => Enqueue(floatingText, isNews: false);
 
     /// <summary>News of the castle itself, from an item or a creature. It lies in the castle, so a panel covers it.</summary>
-    public void ShowCastleText(string floatingText) => Enqueue(floatingText, isCastles: true);
+    public void ShowCastleText(string floatingText) => Enqueue(floatingText, isNews: true);
 
-    private void Enqueue(string floatingText, bool isCastles)
+    private void Enqueue(string floatingText, bool isNews)
     {
         if (!BoardCastle.isActive || floatingTextQueue.Exists(queued => queued.Text == floatingText))
             return;
-        floatingTextQueue.Add((floatingText, isCastles));
+        floatingTextQueue.Add((floatingText, isNews));
         if (floatingTextQueue.Count == 1)
             StartRoutine(FloatingTextQueueResolver());
     }
@@ -30,8 +30,8 @@ public sealed class FloatingTexts(SceneObject host, Widget layer, Widget castleL
     {
         while (floatingTextQueue.Count > 0 && BoardCastle.isActive)
         {
-            var (text, isCastles) = floatingTextQueue[0];
-            view.Show(text, isCastles);
+            var (text, isNews) = floatingTextQueue[0];
+            view.Show(text, isNews);
 
             // An answer follows a panel that opens or closes meanwhile, or it would lie on a row of the panel, or on
             // the counters where the panel's title was.
