@@ -86,6 +86,12 @@ public sealed class MainScreen
 
     public bool IsCovered => ShowsAny(panelLayer) || ShowsAny(popupLayer);
 
+    /// <summary>The pop-up or panel in front of all others, if one is shown.</summary>
+    public Popup? FrontCard => Front(popupLayer) ?? Front(panelLayer);
+
+    /// <summary>The height down to which nothing under the cards can be pressed: the back button, while it shows.</summary>
+    public float FreeBottom => backButton.IsVisible ? backButton.ScreenArea.Y : globalUIPanel.Size.Y;
+
     /// <summary>A pop-up that its cross closes. It covers the counters, unless it is given another layer.</summary>
     public Popup AddPopup(string name, string title, float width, float height, Color? ribbon = null, Widget? layer = null)
     {
@@ -143,6 +149,16 @@ public sealed class MainScreen
                 return true;
         }
         return false;
+    }
+
+    private static Popup? Front(Widget layer)
+    {
+        for (var i = layer.Children.Count - 1; i >= 0; i--)
+        {
+            if (layer.Children[i] is Popup { IsShown: true } card)
+                return card;
+        }
+        return null;
     }
 
     private static Button AddTile(Widget row, string name, string caption, Action onClick)

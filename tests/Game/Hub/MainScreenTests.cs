@@ -1,6 +1,7 @@
 using Solvo.Game.Hub.Counters;
 using Solvo.Game.Hub.Rewards;
 using Solvo.Game.Hub.Sounds;
+using Solvo.Game.Look;
 using Solvo.Playtest.Castle;
 using Solvo.Playtest.Hub;
 
@@ -71,6 +72,31 @@ public sealed class MainScreenTests
         game.Click("shop panel/close");
         game.Run(0.2f);
         Assert.Equal(overTheCastle, PositionOf(game, "Arrived"));
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Persian)]
+    public void An_answer_over_a_pop_up_covers_neither_its_title_nor_its_controls(Language language)
+    {
+        // An answer rises a little as it fades.
+        const float Rise = 40;
+        var game = Stages.AfterTutorial(new Setup(Language: language));
+        var refusal = Texts.Plain(game.Engine.Texts["floating_no_browser"]);
+        game.Outside.HasNoBrowser = true;
+        game.Click("settings");
+        game.Click("facebook");
+        game.Run(0.3f);
+
+        var settings = game.Visible<Popup>().Single(popup => popup.Name == "settings-panel");
+        var answer = game.Visible<Label>().Single(label => Texts.Plain(label.Text) == refusal).ScreenArea;
+        var swept = answer with { Y = answer.Y - Rise, Height = answer.Height + Rise };
+        var kept = settings.Descendants().OfType<Widget>()
+            .Where(part => part.IsVisible && (part is Button or TextField || part == settings.Title.Parent))
+            .ToList();
+        Assert.Contains(kept, part => part.Name == "close");
+        Assert.DoesNotContain(kept, part => part.ScreenArea.Overlaps(swept));
+        Assert.True(swept.Min.Y >= 0 && swept.Max.Y <= game.Engine.Screen.Size.Y, $"{swept} leaves the screen");
     }
 
     [Fact]
