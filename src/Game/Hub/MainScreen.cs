@@ -23,6 +23,9 @@ public sealed class MainScreen
     /// <summary>What the castle says of itself, over the castle's buttons and under the panels.</summary>
     public readonly Widget castleTextLayer;
 
+    /// <summary>Drops from the castle while a panel is open: over the castle score, which they fly to, and under the panels.</summary>
+    public readonly Widget castleFlightLayer;
+
     /// <summary>Panels that leave the counters within reach. Each is a direct child.</summary>
     public readonly Widget panelLayer;
 
@@ -57,6 +60,7 @@ public sealed class MainScreen
         topLayer = mainUI.AddLayer("top");
         panelBottom = mainUI.AddBox("bottom", Screen.DesignWidth);
         castleTextLayer = mainUI.AddLayer("castle texts");
+        castleFlightLayer = mainUI.AddLayer("castle flights");
         panelLayer = mainUI.AddLayer("panels");
         counterLayer = mainUI.AddLayer("counters");
         Bar = new CounterBar(counterLayer, topLayer, hub);
@@ -85,6 +89,8 @@ public sealed class MainScreen
     public float TallScreenInset => InsetFor(globalUIPanel.Size);
 
     public bool IsCovered => ShowsAny(panelLayer) || ShowsAny(popupLayer);
+
+    public bool IsPanelShown => ShowsAny(panelLayer);
 
     /// <summary>The pop-up or panel in front of all others, if one is shown.</summary>
     public Popup? FrontCard => Front(popupLayer) ?? Front(panelLayer);

@@ -3,6 +3,7 @@ using Solvo.Game.Hub.Rewards;
 using Solvo.Game.Hub.Sounds;
 using Solvo.Game.Look;
 using Solvo.Playtest.Castle;
+using Solvo.Tests.Game.Castle;
 using Solvo.Playtest.Hub;
 
 namespace Solvo.Tests.Game.Hub;
@@ -38,6 +39,34 @@ public sealed class MainScreenTests
         Assert.Equal(16, hub.View.flightLayer.Children.Count);
         game.Run(2.5f);
         Assert.Equal(("51", "+41", 0), (coins.Text, coins.AddedText, hub.View.flightLayer.Children.Count));
+    }
+
+    [Fact]
+    public void Score_from_a_merge_flies_under_a_panel_that_opens_on_its_way_and_still_adds_up()
+    {
+        var game = HallFixture.AboutToMerge(HallFixture.Chair, 3);
+        var mana = game.Hub.View.Bar.manaPanel;
+        game.Merge();
+        game.RunUntil(() => Drops().Any(), "the score's drops");
+        game.Click("shop");
+        game.Run(0.1f);
+        var drawn = game.Visible<SceneObject>().ToList();
+        var shop = drawn.FindIndex(thing => thing.Name == "shop panel");
+        Assert.NotEmpty(Drops());
+        Assert.All(Drops(), drop => Assert.InRange(drawn.IndexOf(drop), 0, shop));
+
+        game.Click("back");
+        game.Run(0.1f);
+        drawn = game.Visible<SceneObject>().ToList();
+        Assert.NotEmpty(Drops());
+        Assert.All(Drops(), drop => Assert.True(drawn.IndexOf(drop) > drawn.IndexOf(game.Hub.View.Bar.coinsPanel)));
+        game.Run(4);
+        Assert.Equal((Counter.UIFriendlyNumber(game.Save.scoreCastle), 0), (mana.Text, Drops().Count()));
+        Assert.NotEqual(0, game.Save.scoreCastle);
+
+        // A drop hangs from a layer of the screen, and not from a counter or a row of a panel.
+        IEnumerable<Image> Drops() => game.Visible<Image>()
+            .Where(image => image.Picture?.Key == mana.Picture && image.Parent?.Parent == game.Hub.View.mainUI);
     }
 
     [Fact]
