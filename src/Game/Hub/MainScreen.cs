@@ -23,7 +23,7 @@ public sealed class MainScreen
     /// <summary>What the castle says of itself, over the castle's buttons and under the panels.</summary>
     public readonly Widget castleTextLayer;
 
-    /// <summary>Drops from the castle while a panel is open: over the castle score, which they fly to, and under the panels.</summary>
+    /// <summary>Drops from the castle while a panel is open: over the castle score that they fly to, under the panels.</summary>
     public readonly Widget castleFlightLayer;
 
     /// <summary>Panels that leave the counters within reach. Each is a direct child.</summary>
