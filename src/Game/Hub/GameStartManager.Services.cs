@@ -29,11 +29,15 @@ public sealed partial class GameStartManager
     public void ShowCastleText(string text) => FloatingTexts.ShowCastleText(text);
 
     /// <summary>Opens a page in the player's browser, and says so when there is none to open it.</summary>
-    public void OpenLink(string link)
+    /// <returns>Whether the page was shown.</returns>
+    public bool OpenLink(string link)
     {
-        if (!Engine.Devices.Links.Open(link))
-            FloatingTexts.ShowFloatingText(Texts["floating_no_browser"]);
+        if (Engine.Devices.Links.Open(link))
+            return true;
+        FloatingTexts.ShowFloatingText(Texts["floating_no_browser"]);
+        return false;
     }
+
     public void GiveRewards(RewardCounts rewards) => Rewards.GiveRewards(rewards);
     public void GiveBonusCodeRewards(BonusCode code) => Rewards.GiveBonusCodeRewards(code);
 

@@ -23,6 +23,9 @@ public sealed class MainScreen
     /// <summary>What the castle says of itself, over the castle's buttons and under the panels.</summary>
     public readonly Widget castleTextLayer;
 
+    /// <summary>Drops from the castle while a panel is open: over the castle score that they fly to, under the panels.</summary>
+    public readonly Widget castleFlightLayer;
+
     /// <summary>Panels that leave the counters within reach. Each is a direct child.</summary>
     public readonly Widget panelLayer;
 
@@ -57,6 +60,7 @@ public sealed class MainScreen
         topLayer = mainUI.AddLayer("top");
         panelBottom = mainUI.AddBox("bottom", Screen.DesignWidth);
         castleTextLayer = mainUI.AddLayer("castle texts");
+        castleFlightLayer = mainUI.AddLayer("castle flights");
         panelLayer = mainUI.AddLayer("panels");
         counterLayer = mainUI.AddLayer("counters");
         Bar = new CounterBar(counterLayer, topLayer, hub);
@@ -85,6 +89,14 @@ public sealed class MainScreen
     public float TallScreenInset => InsetFor(globalUIPanel.Size);
 
     public bool IsCovered => ShowsAny(panelLayer) || ShowsAny(popupLayer);
+
+    public bool IsPanelShown => ShowsAny(panelLayer);
+
+    /// <summary>The pop-up or panel in front of all others, if one is shown.</summary>
+    public Popup? FrontCard => Front(popupLayer) ?? Front(panelLayer);
+
+    /// <summary>The height down to which nothing under the cards can be pressed: the back button, while it shows.</summary>
+    public float FreeBottom => backButton.IsVisible ? backButton.ScreenArea.Y : globalUIPanel.Size.Y;
 
     /// <summary>A pop-up that its cross closes. It covers the counters, unless it is given another layer.</summary>
     public Popup AddPopup(string name, string title, float width, float height, Color? ribbon = null, Widget? layer = null)
@@ -143,6 +155,16 @@ public sealed class MainScreen
                 return true;
         }
         return false;
+    }
+
+    private static Popup? Front(Widget layer)
+    {
+        for (var i = layer.Children.Count - 1; i >= 0; i--)
+        {
+            if (layer.Children[i] is Popup { IsShown: true } card)
+                return card;
+        }
+        return null;
     }
 
     private static Button AddTile(Widget row, string name, string caption, Action onClick)

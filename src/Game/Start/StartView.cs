@@ -69,7 +69,7 @@ public sealed class StartView
     public IEnumerator<Wait> Refuse(string text)
     {
         floatingText.Show(text, isNews: false);
-        floatingText.Place(isPanelOpen: false);
+        floatingText.Place(card: null, freeBottom: 0);
         yield return Wait.Seconds(FloatingTextView.Seconds);
         floatingText.Hide();
     }

@@ -1,7 +1,9 @@
 using Solvo.Game.Hub.Counters;
 using Solvo.Game.Hub.Rewards;
 using Solvo.Game.Hub.Sounds;
+using Solvo.Game.Look;
 using Solvo.Playtest.Castle;
+using Solvo.Tests.Game.Castle;
 using Solvo.Playtest.Hub;
 
 namespace Solvo.Tests.Game.Hub;
@@ -40,6 +42,34 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void Score_from_a_merge_flies_under_a_panel_that_opens_on_its_way_and_still_adds_up()
+    {
+        var game = HallFixture.AboutToMerge(HallFixture.Chair, 3);
+        var mana = game.Hub.View.Bar.manaPanel;
+        game.Merge();
+        game.RunUntil(() => Drops().Any(), "the score's drops");
+        game.Click("shop");
+        game.Run(0.1f);
+        var drawn = game.Visible<SceneObject>().ToList();
+        var shop = drawn.FindIndex(thing => thing.Name == "shop panel");
+        Assert.NotEmpty(Drops());
+        Assert.All(Drops(), drop => Assert.InRange(drawn.IndexOf(drop), 0, shop));
+
+        game.Click("back");
+        game.Run(0.1f);
+        drawn = game.Visible<SceneObject>().ToList();
+        Assert.NotEmpty(Drops());
+        Assert.All(Drops(), drop => Assert.True(drawn.IndexOf(drop) > drawn.IndexOf(game.Hub.View.Bar.coinsPanel)));
+        game.Run(4);
+        Assert.Equal((Counter.UIFriendlyNumber(game.Save.scoreCastle), 0), (mana.Text, Drops().Count()));
+        Assert.NotEqual(0, game.Save.scoreCastle);
+
+        // A drop hangs from a layer of the screen, and not from a counter or a row of a panel.
+        IEnumerable<Image> Drops() => game.Visible<Image>()
+            .Where(image => image.Picture?.Key == mana.Picture && image.Parent?.Parent == game.Hub.View.mainUI);
+    }
+
+    [Fact]
     public void Floating_texts_take_turns_without_repeats()
     {
         var game = HubGames.Launch();
@@ -71,6 +101,31 @@ public sealed class MainScreenTests
         game.Click("shop panel/close");
         game.Run(0.2f);
         Assert.Equal(overTheCastle, PositionOf(game, "Arrived"));
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Persian)]
+    public void An_answer_over_a_pop_up_covers_neither_its_title_nor_its_controls(Language language)
+    {
+        // An answer rises a little as it fades.
+        const float Rise = 40;
+        var game = Stages.AfterTutorial(new Setup(Language: language));
+        var refusal = Texts.Plain(game.Engine.Texts["floating_no_browser"]);
+        game.Outside.HasNoBrowser = true;
+        game.Click("settings");
+        game.Click("facebook");
+        game.Run(0.3f);
+
+        var settings = game.Visible<Popup>().Single(popup => popup.Name == "settings-panel");
+        var answer = game.Visible<Label>().Single(label => Texts.Plain(label.Text) == refusal).ScreenArea;
+        var swept = answer with { Y = answer.Y - Rise, Height = answer.Height + Rise };
+        var kept = settings.Descendants().OfType<Widget>()
+            .Where(part => part.IsVisible && (part is Button or TextField || part == settings.Title.Parent))
+            .ToList();
+        Assert.Contains(kept, part => part.Name == "close");
+        Assert.DoesNotContain(kept, part => part.ScreenArea.Overlaps(swept));
+        Assert.True(swept.Min.Y >= 0 && swept.Max.Y <= game.Engine.Screen.Size.Y, $"{swept} leaves the screen");
     }
 
     [Fact]

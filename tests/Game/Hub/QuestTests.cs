@@ -1,6 +1,7 @@
 using Solvo.Game.Hub.Collection;
 using Solvo.Game.Hub.Quests;
 using Solvo.Playtest.Castle;
+using Solvo.Playtest.Hub;
 
 namespace Solvo.Tests.Game.Hub;
 
@@ -60,5 +61,25 @@ public sealed class QuestTests
         Quests.IncrementDailyQuest(QuestType.MergeDaily);
         Assert.Equal(
             99, game.Save.dailyQuestTimesDone[Array.IndexOf(game.Save.dailyQuestTypeTag, nameof(QuestType.AllDoneDaily))]);
+    }
+
+    [Fact]
+    public void A_social_quest_counts_once_its_page_was_shown_and_not_when_no_browser_could_show_it()
+    {
+        var refusal = game.Engine.Texts["floating_no_browser"];
+        var slot = Array.IndexOf(game.Save.campaignQuestTypeTag, nameof(QuestType.Facebook));
+        game.Outside.HasNoBrowser = true;
+        game.Hub.GoQuest(QuestType.Facebook);
+        game.Run(0.5f);
+        Assert.True(game.Shows(refusal));
+        game.Run(2.5f);
+        Assert.Equal(0, game.Save.campaignQuestTimesDone[slot]);
+
+        game.Outside.HasNoBrowser = false;
+        game.Hub.GoQuest(QuestType.Facebook);
+        game.Run(1.5f);
+        Assert.Equal(0, game.Save.campaignQuestTimesDone[slot]);
+        game.Run(1);
+        Assert.Equal((1, 1), (game.Save.campaignQuestTimesDone[slot], game.Outside.OpenedPages.Count));
     }
 }

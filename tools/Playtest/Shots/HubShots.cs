@@ -1,6 +1,7 @@
 using Solvo.Game;
 using Solvo.Game.Castle.Families;
 using Solvo.Game.Data.Saves;
+using Solvo.Game.Hub.Rewards;
 using Solvo.Game.Hub.Timers;
 using Solvo.Playtest.Castle;
 using Solvo.Playtest.Hub;
@@ -151,6 +152,10 @@ public sealed class HubShots(Album album)
         Launch(_ => { });
         game.Click("settings");
         Shoot("settings", "music");
+        game.Outside.HasNoBrowser = true;
+        Shoot("settings-no-browser", "facebook");
+        game.Outside.HasNoBrowser = false;
+        game.Run(FloatingTextView.Seconds);
         while (game.FindButton("version") is { } version)
             game.Click(version);
         Shoot("level-list");

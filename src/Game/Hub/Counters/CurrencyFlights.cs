@@ -48,12 +48,27 @@ public sealed class CurrencyFlights(SceneObject host, MainScreen screen) : Castl
 
         var icon = screen.flightLayer.AddImage(panel.Picture, IconSize).Animated(Tumble.Shifted(Engine.EffectDice.Range(0f, 1f)));
         icon.Animator.Play(Motion.PopIn);
+        if (!isUi)
+            StartRoutine(KeepUnderPanels(icon));
         yield return Wait.For(Fly(icon, from, firstMove, FirstSpeed, Ease.Out));
         yield return Wait.Seconds(0.5f);
         yield return Wait.For(Fly(icon, firstMove, panel.Target, FinalSpeed, static t => t * t));
         icon.Destroy();
         panel.ClickAnimation();
         Sounds.ManaCollected();
+    }
+
+    // What comes from the castle belongs to the castle, so a panel that opens on its way covers it, as it covers the
+    // castle score that it flies to. Without a panel it flies over everything, as the rest do.
+    private IEnumerator<Wait> KeepUnderPanels(Image icon)
+    {
+        while (icon.Exists)
+        {
+            var layer = screen.IsPanelShown ? screen.castleFlightLayer : screen.flightLayer;
+            if (icon.Parent != layer)
+                icon.MoveInto(layer);
+            yield return Wait.Frame;
+        }
     }
 
     private IEnumerator<Wait> Fly(Image icon, Vector2 from, Vector2 to, float speed, Func<float, float> ease)

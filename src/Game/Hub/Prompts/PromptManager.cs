@@ -75,9 +75,11 @@ public sealed class PromptManager : CastleComponent
         GameData.SetComeBackNotifications();
     }
 
+    // A page that no browser could show has not been visited, so the quest waits for another try.
     private IEnumerator<Wait> VisitPage(string link, QuestType quest)
     {
-        Hub.OpenLink(Texts.IsPersian ? "developer" : link);
+        if (!Hub.OpenLink(Texts.IsPersian ? "developer" : link))
+            yield break;
         yield return Wait.Seconds(2);
         Quests.IncrementCampaignQuest(quest);
     }

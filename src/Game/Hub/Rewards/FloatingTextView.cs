@@ -6,7 +6,9 @@ public sealed class FloatingTextView
     public const float Seconds = 2;
 
     private const float OverTheCastle = -150;
-    private const float OverATitle = -346;
+    private const float OnARibbon = 14;
+    private const float DriftUp = 34;
+    private const float Clearance = 8;
     private const string Drifting = "FiveTurnsLeftStart";
 
     private static readonly Rect Band = Rect.Centered(new Vector2(720, 80));
@@ -26,7 +28,7 @@ public sealed class FloatingTextView
         label = floatingTextObj.AddParagraph("", Lettering.Outlined(29), 470, 72);
         floatingTextObj.Animator.State(Drifting, new Motion(Seconds, t => Pose.Rest
             .Scaled(0.5f + 0.5f * Ease.Overshoot(Ease.Between(t, 0, 0.14f)))
-            .Moved(0, -34 * t)
+            .Moved(0, -DriftUp * t)
             .Faded(MathF.Min(t * 16, (1 - t) * 7))));
     }
 
@@ -41,8 +43,23 @@ public sealed class FloatingTextView
         floatingTextObj.Animator.Play(Drifting);
     }
 
-    /// <param name="isPanelOpen">An answer then lies on the panel's title, and not on the row that was just pressed.</param>
-    public void Place(bool isPanelOpen) => floatingTextObj.At(0, isPanelOpen && !isNews ? OverATitle : OverTheCastle);
+    /// <summary>Keeps an answer off the pop-up or panel in front, whose rows and buttons were just pressed.</summary>
+    /// <param name="card">The pop-up or panel in front, if any. An answer lies under it where there is room, clear of its
+    /// title and its cross, and on its title where there is none, as under a tall panel.</param>
+    /// <param name="freeBottom">The height down to which the screen holds nothing that can be pressed.</param>
+    public void Place(Popup? card, float freeBottom)
+    {
+        if (isNews || card is null)
+        {
+            floatingTextObj.At(0, OverTheCastle);
+            return;
+        }
+
+        var area = card.Body.ScreenArea;
+        var under = area.Max.Y + Clearance + DriftUp + Band.Height / 2;
+        var y = under + Band.Height / 2 <= freeBottom ? under : area.Y + OnARibbon;
+        floatingTextObj.ScreenPosition = new Vector2(area.Center.X, y);
+    }
 
     public void Hide() => floatingTextObj.Hide();
 

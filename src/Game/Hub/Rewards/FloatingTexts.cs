@@ -33,11 +33,11 @@ public sealed class FloatingTexts(SceneObject host, Widget layer, Widget castleL
             var (text, isNews) = floatingTextQueue[0];
             view.Show(text, isNews);
 
-            // An answer follows a panel that opens or closes meanwhile, or it would lie on a row of the panel, or on
-            // the counters where the panel's title was.
+            // An answer follows a pop-up or a panel that opens or closes meanwhile, or it would lie on the rows and
+            // buttons of the card, or on the counters where the card's title was.
             for (var frame = 0; frame < ShownFrames; frame++)
             {
-                view.Place(Hub.panelCurrentlyOpen is not null);
+                view.Place(Hub.View.FrontCard, Hub.View.FreeBottom);
                 yield return Wait.Frame;
             }
 
