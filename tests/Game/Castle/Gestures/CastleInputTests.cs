@@ -9,8 +9,8 @@ public sealed class CastleInputTests
     /// <summary>The lower part of a door, behind a low piece in the next room: the piece's oval reaches it, its picture does not.</summary>
     private static readonly Vector2 LowOnTheDoor = new(0, 10);
 
-    /// <summary>The body of a low piece, just over its tile.</summary>
-    private static readonly Vector2 OnThePiece = new(0, 10);
+    /// <summary>The foot of the same door, where the piece is drawn over it.</summary>
+    private static readonly Vector2 OverTheFootOfTheDoor = new(4, -6);
 
     [Theory]
     [InlineData(23, 19, "Castle_Chest_03", 63, 12)]
@@ -31,7 +31,7 @@ public sealed class CastleInputTests
         game.LookAt(door.Host.Position);
         game.Run(0.6f);
 
-        game.Click(game.Castle.Camera.WorldToScreen(piece.Host.Position + OnThePiece));
+        game.Click(game.Castle.Camera.WorldToScreen(door.Host.Position + OverTheFootOfTheDoor));
         Assert.True(piece.IsSelected);
         game.Run(1);
 
