@@ -32,7 +32,7 @@ public sealed class Picture
     internal Picture Greyed => field ??= new Picture(Key, Bounds, PaintGreyed) { IsFleeting = IsFleeting };
 
     /// <summary>It is inked at least half opaque at this point of its own, whose y points down. Worked out on first use.</summary>
-    public bool IsInkedAt(Vector2 point) => ink.Value.Has(point);
+    public bool IsInkedAt(Vector2 point) => Bounds.Contains(point) && ink.Value.Has(point);
 
     /// <summary>Does the slow reading and recording now, so that first showing it does not stall a frame.</summary>
     public void Prepare() => _ = Strokes;
