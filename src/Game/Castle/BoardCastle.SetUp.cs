@@ -41,15 +41,30 @@ public sealed partial class BoardCastle
 
     private void CreateMoveablesFromLayout()
     {
-        foreach (var record in Save.isFirstLoad ? FirstLayout() : Save.Moveables())
+        var (isFirstLayout, reserved) = (Save.isFirstLoad, 0);
+        foreach (var record in isFirstLayout ? FirstLayout() : Save.Moveables())
         {
             if (record.Tag == TileCastleTypeClass.Blank)
                 continue;
             if (!Catalog.IsItem(record.Tag))
+            {
                 Log.LogError("Item in ({Column}; {Row}) - tag not found = {Tag}", record.Column, record.Row, record.Tag);
+            }
             else if (!TryRestore(record))
-                KeepMisplaced(record);
+            {
+                Save.itemsInReserve.Add(record.Tag);
+                reserved++;
+                if (isFirstLayout)
+                {
+                    Log.LogError(
+                        "Item in ({Column}; {Row}) of the first layout has no place; {Tag} is reserved", record.Column, record.Row, record.Tag);
+                }
+            }
         }
+
+        // A save from before the floor was carved, or before an item grew, is no fault of the game's.
+        if (reserved > 0 && !isFirstLayout)
+            Log.LogWarning("{Count} items of the save had no place in this castle, and wait in the reserve", reserved);
     }
 
     // Its room may be locked: a restored item asks only for floor that nothing else stands on.
@@ -60,13 +75,6 @@ public sealed partial class BoardCastle
             return false;
         _ = new MoveableInCastle(itemLayers.For(sizeX, sizeY), record);
         return true;
-    }
-
-    private void KeepMisplaced(MoveableRecord record)
-    {
-        var reason = ItemCovering(record.Column, record.Row) is null ? "no place" : "already exists - trying to add a 2nd one";
-        Log.LogError("Item in ({Column}; {Row}) - {Reason}; {Tag} is reserved", record.Column, record.Row, reason, record.Tag);
-        Save.itemsInReserve.Add(record.Tag);
     }
 
     private IEnumerable<MoveableRecord> FirstLayout() =>

@@ -6,13 +6,18 @@ namespace Solvo.Platform.Drawing;
 public sealed class Picture
 {
     private readonly Lazy<SKPicture> strokes;
+    private readonly Lazy<InkMask> ink;
 
     public Picture(string key, Rect bounds, Action<Pen> paint)
         : this(key, bounds, () => Record(bounds, paint))
     {
     }
 
-    internal Picture(string key, Rect bounds, Func<SKPicture> record) => (Key, Bounds, strokes) = (key, bounds, new(record));
+    internal Picture(string key, Rect bounds, Func<SKPicture> record)
+    {
+        (Key, Bounds, strokes) = (key, bounds, new(record));
+        ink = new(() => new InkMask(this));
+    }
 
     public string Key { get; }
 
@@ -25,6 +30,9 @@ public sealed class Picture
 
     /// <summary>The same in full grey. It is far quicker to bake it so than to grey it anew in each frame.</summary>
     internal Picture Greyed => field ??= new Picture(Key, Bounds, PaintGreyed) { IsFleeting = IsFleeting };
+
+    /// <summary>It is inked at least half opaque at this point of its own, whose y points down. Worked out on first use.</summary>
+    public bool IsInkedAt(Vector2 point) => Bounds.Contains(point) && ink.Value.Has(point);
 
     /// <summary>Does the slow reading and recording now, so that first showing it does not stall a frame.</summary>
     public void Prepare() => _ = Strokes;

@@ -44,6 +44,29 @@ public partial class SceneObject
     /// <summary>The sorting order in a space, higher in front. Without one, an object is drawn along with its parent.</summary>
     public int? Order { get; set; }
 
+    /// <summary>
+    /// Among the things of one space it is drawn after the other, so over it where they meet: its order is higher, or the
+    /// same and it comes later in the tree, as the renderer sorts them.
+    /// </summary>
+    public bool IsDrawnOver(SceneObject other)
+    {
+        var (mine, theirs) = (OrderInSpace, other.OrderInSpace);
+        if (mine != theirs)
+            return mine > theirs;
+
+        var (line, otherLine) = (Lineage(), other.Lineage());
+        var shared = 0;
+        while (shared < line.Count && shared < otherLine.Count && line[shared] == otherLine[shared])
+            shared++;
+
+        // An object is drawn before what it holds.
+        if (shared == 0 || shared == line.Count || shared == otherLine.Count)
+            return shared == otherLine.Count && shared < line.Count;
+
+        var siblings = line[shared - 1].children;
+        return siblings.IndexOf(line[shared]) > siblings.IndexOf(otherLine[shared]);
+    }
+
     /// <summary>A promise that all this holds stays within this distance, so that it can be skipped when out of view.</summary>
     public float? Reach { get; set; }
 
@@ -75,6 +98,19 @@ public partial class SceneObject
 
     /// <summary>The animator that drives this object's pose, made when first asked for.</summary>
     public Animator Animator => field ??= new Animator(this);
+
+    /// <summary>From the root down to this object.</summary>
+    private List<SceneObject> Lineage()
+    {
+        var line = new List<SceneObject>();
+        for (var thing = this; thing is not null; thing = thing.Parent)
+            line.Add(thing);
+        line.Reverse();
+        return line;
+    }
+
+    /// <summary>A space's own order sorts it among the roots, and is not passed on to what it holds.</summary>
+    private int OrderInSpace => Parent is null ? 0 : Order ?? Parent.OrderInSpace;
 
     /// <summary>The origin in the parent's drawing coordinates, whose y always points down.</summary>
     internal virtual Vector2 Origin => IsInterface ? position : position with { Y = -position.Y };

@@ -49,17 +49,22 @@ public sealed class SnapshotTests
     }
 
     [Fact]
-    public void Bad_slots_are_logged_and_cost_only_the_unknown_item()
+    public void Bad_slots_cost_only_the_unknown_item_and_only_that_is_an_error()
     {
-        var game = Stages.AfterTutorial().WithSave(save =>
-            save.SetMoveables([new("Castle_Gone_01", 30, 22), new(Vase, 900, -4), new(Chair, 31, 24), new(OakChair, 31, 24)]));
+        // Column 28 lies beside the hall, where the castle has no floor.
+        var game = Stages.AfterTutorial().WithSave(save => save.SetMoveables([
+            new("Castle_Gone_01", 30, 22), new(Vase, 900, -4), new(Chair, 31, 24), new(OakChair, 31, 24), new(Sofa, 28, 24)]));
 
         var logged = Assert.Throws<PlaytestFault>(game.EnterCastle).Message;
         game.Run(1);
 
         Assert.Contains("Castle_Gone_01", logged);
+        Assert.DoesNotContain(Vase, logged);
         Assert.Equal(Chair, Assert.Single(game.Castle.Items).Tag);
-        Assert.Equal([Vase, OakChair], game.Save.itemsInReserve);
+        Assert.Equal([Vase, OakChair, Sofa], game.Save.itemsInReserve);
+        Assert.Equal(
+            "3 items of the save had no place in this castle, and wait in the reserve",
+            Assert.Single(game.Outside.Warnings, warning => warning.Contains("reserve", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -6,6 +6,8 @@ public sealed class Outside : ILogger, IBrowser, INotifier, IAnalytics
     /// <summary>Errors logged and not yet reported. A test that provokes one takes it out.</summary>
     public List<string> Errors { get; } = [];
 
+    public List<string> Warnings { get; } = [];
+
     public List<Uri> OpenedPages { get; } = [];
 
     public List<(string Title, string Body)> Notifications { get; } = [];
@@ -23,6 +25,8 @@ public sealed class Outside : ILogger, IBrowser, INotifier, IAnalytics
     {
         if (logLevel >= LogLevel.Error)
             Errors.Add($"{formatter(state, exception)} {exception}".TrimEnd());
+        else if (logLevel == LogLevel.Warning)
+            Warnings.Add(formatter(state, exception));
     }
 
     /// <summary>A system on which no browser can be started.</summary>

@@ -19,6 +19,9 @@ public abstract class ClickableInCastle(FixtureSite site) : CastleComponent(site
     /// <summary>Creatures may stand on its tile.</summary>
     public virtual bool IsWalkable => false;
 
+    /// <summary>The player can see it: the roof of a closed room hides what stands inside.</summary>
+    public virtual bool IsInSight => StateOfRoom >= RoomState.Fogged;
+
     /// <summary>The <see cref="RoomState"/> of its room.</summary>
     protected int StateOfRoom => Save.roomStates[roomID];
 

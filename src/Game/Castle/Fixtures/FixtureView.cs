@@ -56,6 +56,19 @@ public abstract class FixtureView
     /// <summary>One of its bars or buttons covers this point of the world.</summary>
     public bool HasSignAt(Vector2 point) => signs.Any(entry => entry.Sign.IsVisible && entry.Collider.WorldArea.Contains(point));
 
+    /// <summary>The topmost of its pictures that is inked at this point of the world; its bars and buttons do not count.</summary>
+    public Sprite? InkAt(Vector2 point)
+    {
+        Sprite? top = null;
+        foreach (var thing in body.Descendants())
+        {
+            if (thing is Sprite picture && picture.HasInkAt(point) && (top is null || picture.IsDrawnOver(top)))
+                top = picture;
+        }
+
+        return top;
+    }
+
     /// <summary>Fades its bars and buttons one frame's way in or out.</summary>
     public void FadeSigns(bool isWanted)
     {

@@ -15,6 +15,9 @@ public sealed class RoomDoor : RoomGate
 
     public override DoorView View { get; }
 
+    /// <summary>A closed door is the front of its room.</summary>
+    public override bool IsInSight => true;
+
     public override int HitPointsOriginal => Content.Castle.castleRoomLayout[roomID].keysRequired;
 
     protected override int Balance => Save.levelKeys;

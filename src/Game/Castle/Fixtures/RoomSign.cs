@@ -5,6 +5,9 @@ public sealed class RoomSign(FixtureSite site) : ClickableInCastle(site)
 {
     public override RoomSignView View { get; } = new(site.Host);
 
+    /// <summary>It stands on the roof.</summary>
+    public override bool IsInSight => true;
+
     public void UpdateUnlockRoomStatus() => View.hitPointBar.IsShown = AreOffersOpen;
 
     protected override void Start() => UpdateUnlockRoomStatus();

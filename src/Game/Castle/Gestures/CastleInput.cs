@@ -6,10 +6,17 @@ using Solvo.Game.Castle.Layout;
 
 namespace Solvo.Game.Castle.Gestures;
 
-/// <summary>Hands each press to what is under it: a sign, else a creature, an item, a fixed object, a story character.</summary>
+/// <summary>
+/// Hands each press to what is under it: a sign, else a creature, else what is drawn on top where a fixed object shows,
+/// else an item, a fixed object, a story character.
+/// </summary>
 public sealed class CastleInput(Camera camera) : CastleComponent(camera)
 {
+    /// <summary>How far past an item's oval the corners of its picture may lie, for the largest picture that its reach allows.</summary>
+    private const float PictureCorners = 100;
+
     private readonly List<Collider> hits = [];
+    private readonly List<Collider> nearby = [];
     private Component? pressed;
     private bool isBackgroundPressed;
 
@@ -19,6 +26,7 @@ public sealed class CastleInput(Camera camera) : CastleComponent(camera)
         BoardCastle.Space.Colliders.Overlap(point, 1, hits);
         return Nearest<ClickableInCastle>(fixture => fixture.View.HasSignAt(point))
             ?? Nearest<CreatureInCastle>()
+            ?? InkOnTopAt(point)
             ?? Nearest<MoveableInCastle>(IsWithinReach)
             ?? ItemOnTileAt(point)
             ?? Nearest<ClickableInCastle>()
@@ -72,6 +80,37 @@ public sealed class CastleInput(Camera camera) : CastleComponent(camera)
         if (BoardCastle.currentState == CastleState.boardMovingObject)
             BoardCastle.currentState = CastleState.boardAvailable;
         pressed = null;
+    }
+
+    /// <summary>
+    /// Where a fixed object's picture lies under the press, what the player sees there: the fixed object, or an item drawn
+    /// over it. An item's oval reaches past its picture, so that a small item is easy to take, and before a door or a
+    /// crystal it would otherwise take presses on them.
+    /// </summary>
+    private Component? InkOnTopAt(Vector2 point)
+    {
+        var (fixture, top) = (default(ClickableInCastle), default(Sprite));
+        foreach (var hit in hits)
+        {
+            if (hit.Host.Get<ClickableInCastle>() is { IsInSight: true } candidate && candidate.View.InkAt(point) is { } ink
+                && (top is null || ink.IsDrawnOver(top)))
+                (fixture, top) = (candidate, ink);
+        }
+
+        if (top is null)
+            return null;
+
+        // Items whose ovals miss the point may still be inked there, at the corners of their pictures.
+        BoardCastle.Space.Colliders.Overlap(point, PictureCorners, nearby);
+        var item = default(MoveableInCastle);
+        foreach (var near in nearby)
+        {
+            if (near.Host.Get<MoveableInCastle>() is { } candidate && IsWithinReach(candidate)
+                && candidate.View.InkAt(point) is { } ink && ink.IsDrawnOver(top))
+                (item, top) = (candidate, ink);
+        }
+
+        return (Component?)item ?? fixture;
     }
 
     private T? Nearest<T>(Func<T, bool>? accepts = null) where T : Component =>

@@ -83,6 +83,9 @@ public sealed partial class ItemView
 
     public float GripHeight => Grip.Y - host.Position.Y;
 
+    /// <summary>Its picture, if that is inked at this point of the world.</summary>
+    public Sprite? InkAt(Vector2 point) => sprite.HasInkAt(point) ? sprite : null;
+
     /// <summary>Made on first use: most items are never touched, and need none.</summary>
     public Animator Animator => field ??= body.Animator
         .State(IdleState, Motion.Still).State(ClickState, Motion.Squash, next: IdleState).State("shake", Wiggling, IdleState)
