@@ -38,7 +38,7 @@ public sealed class FloorCheckTests
     [InlineData("Castle_Wardrobe_04,45,3,4,0,True", null)]
     [InlineData("Castle_Chest_02,45,4,2,0,True", null)]
     public void No_starting_piece_hides_a_door_or_a_crystal(string row, string? fault) =>
-        AssertFaults(LayoutChecks.InFrontOfDoors, [row], fault);
+        AssertFaults(SightChecks.InFrontOfDoors, [row], fault);
 
     // The wizard's home is (35, 33), the tile (6, 4) of room 0, which spans columns 29 to 40 and rows 29 to 37.
     [Theory]

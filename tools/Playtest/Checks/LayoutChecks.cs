@@ -1,10 +1,6 @@
-using System.Runtime.InteropServices;
 using Solvo.Game;
 using Solvo.Game.Castle;
-using Solvo.Game.Castle.Fixtures;
-using Solvo.Game.Castle.Items;
 using Solvo.Game.Castle.Layout;
-using Solvo.Game.Castle.Looks;
 using Solvo.Game.Castle.Rooms;
 using Solvo.Game.Data.Saves;
 using Solvo.Game.Data.Tables;
@@ -24,7 +20,7 @@ public static class LayoutChecks
         faults.AddRange(Overlaps(tables, rooms));
         faults.AddRange(Floors(content));
         faults.AddRange(Doorways(content));
-        faults.AddRange(InFrontOfDoors(content));
+        faults.AddRange(SightChecks.InFrontOfDoors(content));
 
         // Only a sound castle can be built and exported.
         return (faults.Count > 0 ? faults : Export(content)).Select(fault => $"castle layout: {fault}");
@@ -197,165 +193,6 @@ public static class LayoutChecks
     /// gem and the pedestal's bowl stay in sight. The bars and buttons are drawn over every item, so nothing hides them, and an
     /// outline that only brushes a gate is let be.
     /// </summary>
-    public static IEnumerable<string> InFrontOfDoors(GameContent content)
-    {
-        var game = Stages.AfterTutorial(new Setup { Content = content });
-        var board = game.Castle;
-        var drawn = DrawingOf(board.Space);
-        var inks = new Dictionary<Drawn, Ink>();
-        var gates = board.Space.Descendants().Select(thing => thing.Get<RoomGate>()).OfType<RoomGate>()
-            .Select(gate => (Gate: gate, Pictures: drawn.GetValueOrDefault(gate.Host, [])))
-            .Select(entry => (entry.Gate, entry.Pictures, Sill: SillOf(entry.Gate, entry.Pictures)))
-            .ToList();
-        foreach (var item in board.Items.OrderBy(item => (item.column, item.row)))
-        {
-            var room = board.GetRoomNumber(item.column, item.row);
-            var pictures = drawn.GetValueOrDefault(item.Host, []);
-            foreach (var (gate, under, sill) in gates)
-            {
-                if ((gate is RoomDoor && gate.roomID == room) || Hidden(pictures, under, sill) <= LeastHidden)
-                    continue;
-
-                yield return $"{item.Tag} at ({item.column}, {item.row}) of room {room} is drawn over the "
-                    + $"{(gate is RoomDoor ? "door" : "crystal")} of room {gate.roomID} at ({gate.column}, {gate.row})";
-            }
-        }
-
-        // The height below which the gate may be hidden.
-        float SillOf(RoomGate gate, List<Drawn> pictures)
-        {
-            var (bottom, top) = (pictures.Min(picture => InkOf(picture).Bottom), pictures.Max(picture => InkOf(picture).Top));
-            return bottom + (gate is RoomDoor ? (top - bottom) * DoorSill : CrystalSill);
-        }
-
-        Ink InkOf(Drawn drawn) => CollectionsMarshal.GetValueRefOrAddDefault(inks, drawn, out _) ??= new Ink(drawn);
-
-        // How many square units of the gate's ink above the sill some picture of the piece inks over.
-        int Hidden(List<Drawn> upper, List<Drawn> lower, float sill)
-        {
-            var hidden = 0;
-            foreach (var point in Points(Bounds(upper), Bounds(lower), sill))
-            {
-                var isHidden = lower.Any(under => InkOf(under).Has(point)
-                    && upper.Any(over => over.Key > under.Key && InkOf(over).Has(point)));
-                hidden += isHidden ? 1 : 0;
-            }
-
-            return hidden;
-        }
-
-        static Rect Bounds(List<Drawn> pictures) => pictures.Count == 0
-            ? default
-            : Rect.Between(
-                pictures.Select(picture => picture.Area.Min).Aggregate(Vector2.Min),
-                pictures.Select(picture => picture.Area.Max).Aggregate(Vector2.Max));
-
-        // The middles of the square units where both areas lie, above the sill.
-        static IEnumerable<Vector2> Points(Rect one, Rect other, float sill)
-        {
-            var (min, max) = (Vector2.Max(one.Min, other.Min), Vector2.Min(one.Max, other.Max));
-            for (var x = MathF.Floor(min.X); x < max.X; x++)
-            {
-                for (var y = MathF.Max(MathF.Floor(min.Y), MathF.Ceiling(sill)); y < max.Y; y++)
-                    yield return new Vector2(x + 0.5f, y + 0.5f);
-            }
-        }
-    }
-
-    /// <summary>How much of a door's height may be hidden, below its lock.</summary>
-    private const float DoorSill = 1 / 3f;
-
-    /// <summary>How far up a crystal's pedestal may be hidden, in units.</summary>
-    private const float CrystalSill = 20;
-
-    /// <summary>What an outline's brush against a gate may hide, in square units.</summary>
-    private const int LeastHidden = 30;
-
-    private readonly record struct Drawn(long Key, Picture Picture, Vector2 At)
-    {
-        /// <summary>The picture's bounds in the world, whose y points up.</summary>
-        public Rect Area => Picture.Bounds with { X = At.X + Picture.Bounds.X, Y = At.Y - Picture.Bounds.Max.Y };
-    }
-
-    /// <summary>Where a picture is inked in the world, a unit to a pixel.</summary>
-    private sealed class Ink
-    {
-        private readonly bool[,] inked;
-        private readonly Rect bounds;
-        private readonly Vector2 at;
-        private readonly float scale;
-        private readonly int side;
-
-        public Ink(Drawn drawn)
-        {
-            (bounds, at) = (drawn.Picture.Bounds, drawn.At);
-            side = (int)MathF.Ceiling(MathF.Max(bounds.Width, bounds.Height));
-            scale = side / MathF.Max(bounds.Width, bounds.Height);
-            using var bitmap = drawn.Picture.ToBitmap(side);
-            inked = new bool[side, side];
-            var (lowest, highest) = (-1, side);
-            for (var j = 0; j < side; j++)
-            {
-                for (var i = 0; i < side; i++)
-                {
-                    inked[i, j] = bitmap.GetPixel(i, j).Alpha >= 128;
-                    if (inked[i, j])
-                        (highest, lowest) = (Math.Min(highest, j), j);
-                }
-            }
-
-            (Top, Bottom) = (HeightOf(highest), HeightOf(lowest + 1));
-        }
-
-        /// <summary>The height in the world of its highest ink.</summary>
-        public float Top { get; }
-
-        /// <summary>The height in the world of its lowest ink.</summary>
-        public float Bottom { get; }
-
-        public bool Has(Vector2 point)
-        {
-            var i = (int)MathF.Floor((point.X - at.X - bounds.Center.X) * scale + side / 2f);
-            var j = (int)MathF.Floor((at.Y - point.Y - bounds.Center.Y) * scale + side / 2f);
-            return i >= 0 && j >= 0 && i < side && j < side && inked[i, j];
-        }
-
-        // The picture's rows of pixels run down from its top.
-        private float HeightOf(int row) => at.Y - (bounds.Center.Y + (row - side / 2f) / scale);
-    }
-
-    /// <summary>
-    /// The pictures that each item and gate shows at rest, where they lie in the world and their place in the drawing: the
-    /// order sorts, and the place in the scene keeps equal orders apart. Bars and buttons are left out.
-    /// </summary>
-    private static Dictionary<SceneObject, List<Drawn>> DrawingOf(Space space)
-    {
-        var drawn = new Dictionary<SceneObject, List<Drawn>>();
-        var place = 0u;
-        Walk(space, null, 0);
-        return drawn;
-
-        void Walk(SceneObject parent, SceneObject? owner, int parentOrder)
-        {
-            foreach (var thing in parent.Children)
-            {
-                var order = thing.Order ?? parentOrder;
-                var key = ((long)order << 32) | place++;
-                var holder = thing.Get<MoveableInCastle>() is not null || thing.Get<RoomGate>() is not null ? thing : owner;
-                if (!thing.IsShown || order >= SortingOrders.Gauges)
-                    continue;
-
-                if (thing is Sprite sprite && holder is not null)
-                {
-                    (CollectionsMarshal.GetValueRefOrAddDefault(drawn, holder, out _) ??= []).Add(
-                        new Drawn(key, sprite.Picture, sprite.WorldPosition));
-                }
-
-                Walk(thing, holder, order);
-            }
-        }
-    }
-
     /// <summary>A piece lies along the rows when it faces left, and along the columns otherwise.</summary>
     private static (int columns, int rows) SizeOf(DataLayoutMoveable entry, DataMoveable? item) =>
         item is null ? (1, 1) : entry.isLeft ? (item.sizeX, item.sizeY) : (item.sizeY, item.sizeX);
