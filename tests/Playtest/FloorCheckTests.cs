@@ -33,10 +33,10 @@ public sealed class FloorCheckTests
     // Room 45 spans columns 30 to 34 and rows 10 to 19, with its crystal on (32, 14); room 4's door stands beside its (34, 13).
     [Theory]
     [InlineData("Castle_Wardrobe_04,45,1,2,0,True", "Castle_Wardrobe_04 at (31, 12) of room 45 is drawn over the crystal of room 45 at (32, 14)")]
-    [InlineData("Castle_Wardrobe_04,45,4,2,0,True", "Castle_Wardrobe_04 at (34, 12) of room 45 is drawn over the door of room 4 at (35, 13)")]
-    [InlineData("Castle_Wardrobe_04,45,4,4,0,True", null)]
+    [InlineData("Castle_Wardrobe_04,45,3,2,0,True", "Castle_Wardrobe_04 at (33, 12) of room 45 is drawn over the door of room 4 at (35, 13)")]
+    [InlineData("Castle_Wardrobe_04,45,3,3,0,True", null)]
     [InlineData("Castle_Wardrobe_04,45,3,4,0,True", null)]
-    [InlineData("Castle_Chest_02,45,4,2,0,True", null)]
+    [InlineData("Castle_Chest_02,45,3,2,0,True", null)]
     public void No_starting_piece_hides_a_door_or_a_crystal(string row, string? fault) =>
         AssertFaults(SightChecks.InFrontOfDoors, [row], fault);
 
