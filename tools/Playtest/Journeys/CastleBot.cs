@@ -82,10 +82,14 @@ public sealed partial class CastleBot(HeadlessGame game)
         return PassGate();
     }
 
-    /// <summary>Merges three things that look like the picture, or any three without one.</summary>
-    public bool MergeNow(string? picture = null) => Loose.CountBy(item => item.Tag)
-        .Where(kind => Board.Catalog.CanMerge(kind.Key) && (picture is null || Board.Catalog.PictureOf(kind.Key) == picture))
-        .Any(kind => Gather(kind.Key, Three));
+    /// <summary>Merges three things that look like the picture, or any three without one, because a banner says so.</summary>
+    public bool MergeNow(string? picture = null)
+    {
+        shelved.Clear();
+        return Loose.CountBy(item => item.Tag)
+            .Where(kind => Board.Catalog.CanMerge(kind.Key) && (picture is null || Board.Catalog.PictureOf(kind.Key) == picture))
+            .Any(kind => Gather(kind.Key, Three));
+    }
 
     private bool KeepHouse(Func<bool> isDone)
     {

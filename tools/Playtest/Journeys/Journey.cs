@@ -14,6 +14,9 @@ public sealed class Journey
     private static readonly TimeSpan Boredom = TimeSpan.FromSeconds(90);
     private static readonly TimeSpan Break = TimeSpan.FromMinutes(45);
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(40);
+
+    /// <summary>A lesson that has not moved on for this long, while levels are won meanwhile, sends the player to the help panel.</summary>
+    private static readonly TimeSpan Puzzlement = TimeSpan.FromMinutes(10);
     private static readonly string[] WaysOnward = ["anywhere", "confirm/start", "close", "back", "cancel", "ok", "collect"];
 
     private readonly HeadlessGame game;
@@ -55,7 +58,7 @@ public sealed class Journey
         if (game.Scene == GameplayScene.Name)
             game.Restart();
 
-        var (progress, lastProgress, lastStep) = (Progress, game.PlayTime, game.PlayTime);
+        var (progress, lastProgress, lastStep, lastHelp) = (Progress, game.PlayTime, game.PlayTime, game.PlayTime);
         while (game.Save.tutorialStep < untilStep)
         {
             TakeTurn();
@@ -66,10 +69,19 @@ public sealed class Journey
 
             if (game.PlayTime - lastStep > Patience)
                 throw game.Fault($"the tutorial is stuck at step {progress.Step}, showing: {Sight}");
-            if (game.PlayTime - lastProgress > Boredom && game.Scene == MainMenuScene.Name)
+            if (game.Scene != MainMenuScene.Name)
+                continue;
+
+            if (game.PlayTime - lastProgress > Boredom)
             {
                 TakeBreak();
                 lastProgress = game.PlayTime;
+            }
+            else if (game.PlayTime - (lastStep > lastHelp ? lastStep : lastHelp) > Puzzlement)
+            {
+                // A player who sent the lesson's banner away is told nothing more until asking for it.
+                AskForHint();
+                lastHelp = game.PlayTime;
             }
         }
     }
@@ -124,10 +136,19 @@ public sealed class Journey
     {
         Breaks++;
         game.LeaveFor(Break);
-        if (game.Save.tutorialStep < TutorialStep.HatchEggs || game.FindButton(Breaks % 2 == 1 ? "help" : "play") is not { } next)
+        if (Breaks % 2 == 1)
+            AskForHint();
+        else if (game.Save.tutorialStep >= TutorialStep.HatchEggs && game.FindButton("play") is { } play)
+            game.Click(play);
+    }
+
+    // The help panel opens once the eggs are bought.
+    private void AskForHint()
+    {
+        if (game.Save.tutorialStep < TutorialStep.HatchEggs || game.FindButton("help") is not { } help)
             return;
 
-        game.Click(next);
+        game.Click(help);
         game.Run(ThinkingSeconds);
         if (game.FindButton("show hint") is { } hint)
             game.Click(hint);
