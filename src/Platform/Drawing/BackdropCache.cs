@@ -202,7 +202,7 @@ internal sealed class BackdropCache : IDisposable
     private bool TryMakePage(GlTextures gpu)
     {
         var (width, height) = (ring.Grid.Columns * TileSide, ring.Grid.Rows * TileSide);
-        if (Math.Max(width, height) > gpu.MaxSide || gpu.Create(width, height, isClear: false) is not var (image, name))
+        if (Math.Max(width, height) > gpu.MaxSide || gpu.Create(width, height) is not var (image, name))
         {
             isUnavailable = true;
             return false;

@@ -73,13 +73,9 @@ internal sealed class GlTextures
         return Array.TrueForAll(names, name => lookUp(name) != 0) ? new GlTextures(context, lookUp) : null;
     }
 
-    /// <summary>A clear texture, and the image through which Skia draws from it and which deletes it.</summary>
-    public (SKImage Image, uint Name)? CreateClear(int width, int height) => Create(width, height, isClear: true);
-
     /// <summary>A texture whose pixels are all to be written before they are drawn from, and the image through which Skia
-    /// draws from it and which deletes it.</summary>
-    /// <param name="isClear">Whether it starts clear, at the cost of writing all of it once.</param>
-    public (SKImage Image, uint Name)? Create(int width, int height, bool isClear)
+    /// draws from it and which deletes it. Its memory is taken only where it is written.</summary>
+    public (SKImage Image, uint Name)? Create(int width, int height)
     {
         genTextures(1, out var name);
         if (name == 0)
@@ -92,23 +88,19 @@ internal sealed class GlTextures
         texParameter(Texture2D, MinFilter, Nearest);
         texParameter(Texture2D, MagFilter, Nearest);
         texImage(Texture2D, 0, (int)Rgba8, width, height, 0, Rgba, UnsignedByte, 0);
-        if (isClear)
-            Clear(name, width, height);
-        else
-            TellSkia();
+        TellSkia();
 
         var texture = new GRBackendTexture(width, height, false, new GRGlTextureInfo(Texture2D, name, Rgba8));
         var image = SKImage.FromAdoptedTexture(context, texture, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
         return image is null ? null : (image, name);
     }
 
-    /// <summary>Clears a whole texture made here.</summary>
-    public unsafe void Clear(uint name, int width, int height)
+    /// <summary>Clears a rectangle of a texture made here.</summary>
+    public unsafe void Clear(uint name, SKRectI area)
     {
-        var clear = NativeMemory.AllocZeroed((nuint)width * (nuint)height * 4);
-        Write(name, 0, 0, width, height, width, Rgba, (nint)clear);
+        var clear = NativeMemory.AllocZeroed((nuint)area.Width * (nuint)area.Height * 4);
+        Write(name, area.Left, area.Top, area.Width, area.Height, area.Width, Rgba, (nint)clear);
         NativeMemory.Free(clear);
-        TellSkia();
     }
 
     /// <summary>Whether pixels of this layout can be copied onto a texture made here.</summary>

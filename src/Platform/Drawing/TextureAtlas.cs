@@ -27,7 +27,10 @@ internal sealed class TextureAtlas : IDisposable
 
     private const int FramesToGather = 5;
 
-    /// <summary>Clear pixels between neighbours, so that smoothing at a bake's edge reads nothing of the next.</summary>
+    /// <summary>
+    /// Clear pixels between neighbours, so that smoothing at a bake's edge reads nothing of the next. They are cleared round a
+    /// bake as it is written, rather than with the whole page, which would cost a frame 16 MB of writing when a page is made.
+    /// </summary>
     private const int Gutter = 1;
 
     private readonly Dictionary<Bake, Slot> slots = [];
@@ -201,7 +204,7 @@ internal sealed class TextureAtlas : IDisposable
         private int shelvesEnd;
 
         public static Page? TryCreate(GlTextures textures) =>
-            textures.MaxSide >= Side && textures.CreateClear(Side, Side) is var (image, name) ? new Page(textures, image, name) : null;
+            textures.MaxSide >= Side && textures.Create(Side, Side) is var (image, name) ? new Page(textures, image, name) : null;
 
         public List<Bake> Bakes { get; } = [];
 
@@ -237,16 +240,20 @@ internal sealed class TextureAtlas : IDisposable
             return true;
         }
 
-        // A bake is made in memory, so its pixels can always be had.
+        // A bake is made in memory, so its pixels can always be had. Left of it and above it lie its neighbours' gutters, or
+        // what no bake ever covers, so clearing one pixel round it takes nothing from them.
         public void Write(SKImage bake, SKRectI area)
         {
+            var framed = SKRectI.Inflate(area, Gutter, Gutter);
+            framed.Intersect(SKRectI.Create(Side, Side));
+            textures.Clear(name, framed);
             using var pixels = bake.PeekPixels();
             textures.Write(name, pixels, area.Location);
         }
 
+        /// <summary>Gives up every bake on the page. What they left is never drawn from, as each bake clears its frame.</summary>
         public void Clear()
         {
-            textures.Clear(name, Side, Side);
             shelves.Clear();
             Bakes.Clear();
             shelvesEnd = 0;
