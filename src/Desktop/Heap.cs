@@ -28,30 +28,37 @@ internal sealed partial class Heap
     /// </summary>
     private const int OwnMappingBytes = 128 << 10;
 
-    /// <summary>The C library's number for the setting of that bar.</summary>
-    private const int MmapThreshold = -3;
+    /// <summary>Free memory at the top of a heap beyond this goes back at once: the share that the library pairs with the bar.</summary>
+    private const int KeptAtTopBytes = 2 * OwnMappingBytes;
+
+    /// <summary>The C library's numbers for those two settings.</summary>
+    private const int MmapThreshold = -3, TrimThreshold = -1;
 
     private readonly Stopwatch sinceTrim = Stopwatch.StartNew();
     private bool canTrim = OperatingSystem.IsLinux();
     private long squeezed;
     private int scenesSeen;
 
+    /// <summary>
+    /// Sets the C library's ways from now on. Not from the launch: while the window and its driver are made, the libraries
+    /// make and free large blocks by the hundred, and mapping each one on its own put 15 to 25 ms before the first frame.
+    /// </summary>
     /// <param name="scenesLoaded">How many scenes the stage has built so far: what they left is already tended.</param>
-    public Heap(int scenesLoaded) => scenesSeen = scenesLoaded;
-
-    /// <summary>Sets the C library's ways, before much has been allocated.</summary>
-    public static void Prepare()
+    public Heap(int scenesLoaded)
     {
-        if (!OperatingSystem.IsLinux())
+        scenesSeen = scenesLoaded;
+        if (!canTrim)
             return;
 
         try
         {
             _ = MallOpt(MmapThreshold, OwnMappingBytes);
+            _ = MallOpt(TrimThreshold, KeptAtTopBytes);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             // Another C library, which returns its memory in its own way.
+            canTrim = false;
         }
     }
 

@@ -10,28 +10,29 @@ internal static class Launcher
 {
     public static int Run()
     {
-        Heap.Prepare();
-
         // The window, the title's pictures, the title's scene and the rest of the content are made ready side by side.
         var content = new GameContent(ContentFolder.Shipped);
         var checking = Task.Run(content.LoadAll);
         _ = Task.Run(() => content.Assets.Prepare(StartView.Pictures));
 
-        var folder = DiskFolder.ForUser();
-        var log = new LogFile(folder, TimeProvider.System);
-        using var claim = Claim(folder, log);
-        var renderer = new Renderer
+        // The renderer is the first to call the drawing library, whose loading would otherwise hold up the display's.
+        var drawing = Task.Run(() => new Renderer
         {
             Letterbox = Palette.Ink,
             Bars = new Bars(Palette.Ink, Color.Hex(0x1d1030), Palette.Ink.Mix(Palette.Violet, 0.16f), Palette.Gold.Faded(0.22f)),
-        };
+        });
+
+        var folder = DiskFolder.ForUser();
+        var log = new LogFile(folder, TimeProvider.System);
+        using var claim = Claim(folder, log);
         var language = ChooseLanguage();
         Window.ConnectToDisplay();
         var size = Window.FirstSize();
-        var starting = Task.Run(() => Start(content, RealDevices(content, folder, log), language, size, renderer));
+        var starting = Task.Run(() => Start(content, RealDevices(content, folder, log), language, size, drawing.Result));
 
         using var window = new Window(log);
         var engine = starting.GetAwaiter().GetResult();
+        var renderer = drawing.Result;
         window.Present(engine, renderer);
 
         // Nothing is played on faulty content.
