@@ -24,6 +24,7 @@ public abstract class FixtureView
     /// <summary>The picture, and all that squashes with it.</summary>
     protected readonly SceneObject body;
 
+    private readonly Collider bodyArea;
     private readonly List<(SceneObject Sign, Collider Collider)> signs = [];
 
     private const string IsClicked = "isClicked";
@@ -46,7 +47,7 @@ public abstract class FixtureView
         var inked = Picture.Picture.Bounds.Grown(-4);
         var area = pressArea ?? inked with { Y = -inked.Max.Y };
         host.Reach = area.Max.Y + SignReach;
-        _ = new Collider(host, ColliderShape.Box, area);
+        bodyArea = new Collider(host, ColliderShape.Box, area);
     }
 
     protected Sprite Picture { get; }
@@ -55,6 +56,9 @@ public abstract class FixtureView
 
     /// <summary>One of its bars or buttons covers this point of the world.</summary>
     public bool HasSignAt(Vector2 point) => signs.Any(entry => entry.Sign.IsVisible && entry.Collider.WorldArea.Contains(point));
+
+    /// <summary>A press here is for it: on the object itself, or on a bar or button of its that shows.</summary>
+    public bool TakesPressAt(Vector2 point) => bodyArea.WorldArea.Contains(point) || HasSignAt(point);
 
     /// <summary>The topmost of its pictures that is inked at this point of the world; its bars and buttons do not count.</summary>
     public Sprite? InkAt(Vector2 point)

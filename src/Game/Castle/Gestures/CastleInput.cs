@@ -29,7 +29,7 @@ public sealed class CastleInput(Camera camera) : CastleComponent(camera)
             ?? InkOnTopAt(point)
             ?? Nearest<MoveableInCastle>(IsWithinReach)
             ?? ItemOnTileAt(point)
-            ?? Nearest<ClickableInCastle>()
+            ?? Nearest<ClickableInCastle>(fixture => fixture.View.TakesPressAt(point))
             ?? (Component?)Nearest<NPCInCastle>();
     }
 

@@ -1,4 +1,5 @@
 using Solvo.Game.Castle.Fixtures;
+using Solvo.Game.Castle.Gestures;
 using Solvo.Game.Data.Saves;
 using Solvo.Playtest.Castle;
 
@@ -38,5 +39,27 @@ public sealed class CastleInputTests
         game.Click(game.Castle.Camera.WorldToScreen(doorPoint));
         game.Run(2);
         Assert.Equal(RoomState.Fogged, game.Save.roomStates[room]);
+    }
+
+    [Fact]
+    public void A_button_takes_presses_only_while_it_shows()
+    {
+        var game = Stages.AfterTutorial().WithSave(save =>
+        {
+            (save.roomStates[19], save.roomStates[23]) = (RoomState.Open, RoomState.Reachable);
+            save.levelKeys = 0;
+        }).EnterCastle();
+        var door = game.Fixture<RoomDoor>(23);
+        var input = game.Castle.Camera.Get<CastleInput>()!;
+
+        // Beside the bar of keys, where the wider button to open the door lies hidden until there are keys enough.
+        var besideTheBar = door.Host.WorldPosition + door.View.statusBar.Position + new Vector2(50, 0);
+        game.Run(1);
+        Assert.True(door.View.hitPointBar.IsVisible);
+        Assert.Null(input.ThingAt(besideTheBar));
+
+        door.View.ShowActivateButton();
+        game.Run(1);
+        Assert.Same(door, input.ThingAt(besideTheBar));
     }
 }
