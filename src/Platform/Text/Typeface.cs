@@ -13,6 +13,11 @@ internal sealed class Typeface : IDisposable
     // The font's own space is so narrow that the outlines of two words meet across it.
     private const int ExtraWordSpace = 70;
 
+    // The font joins two Persian yehs into one Arabic ligature whose last yeh keeps its dots ("طلايي" for "طلایی"),
+    // so its required ligatures are turned off over each such pair, and only there: lam and alef must still join.
+    private const char PersianYeh = '\u06cc';
+    private static readonly Tag RequiredLigatures = Tag.Parse("rlig");
+
     private readonly Lock gate = new();
     private readonly SKFont outlines;
     private readonly Font shaper;
@@ -33,14 +38,9 @@ internal sealed class Typeface : IDisposable
     /// <summary>The run's width. With a canvas, it is also drawn there with its baseline starting at the origin.</summary>
     public float Set(TextRun run, SKCanvas? canvas = null, SKPaint? paint = null)
     {
-        using var buffer = new Buffer();
-        buffer.AddUtf16(run.Text);
-        buffer.Direction = run.IsRightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
-        buffer.Script = run.IsRightToLeft ? Script.Arabic : Script.Latin;
-
         lock (gate)
         {
-            shaper.Shape(buffer);
+            using var buffer = Shape(run);
             var glyphs = buffer.GetGlyphInfoSpan();
             var x = 0f;
             foreach (var (index, place) in buffer.GlyphPositions.Index())
@@ -54,10 +54,42 @@ internal sealed class Typeface : IDisposable
         }
     }
 
+    /// <summary>The glyphs that a run is shaped into, in the order in which they are drawn.</summary>
+    internal ushort[] Glyphs(TextRun run)
+    {
+        lock (gate)
+        {
+            using var buffer = Shape(run);
+            return [.. buffer.GlyphInfos.Select(glyph => (ushort)glyph.Codepoint)];
+        }
+    }
+
     public void Dispose()
     {
         outlines.Dispose();
         shaper.Dispose();
+    }
+
+    private Buffer Shape(TextRun run)
+    {
+        var buffer = new Buffer();
+        buffer.AddUtf16(run.Text);
+        buffer.Direction = run.IsRightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
+        buffer.Script = run.IsRightToLeft ? Script.Arabic : Script.Latin;
+        shaper.Shape(buffer, run.IsRightToLeft ? YehPairs(run.Text) : []);
+        return buffer;
+    }
+
+    private static Feature[] YehPairs(string text)
+    {
+        List<Feature>? pairs = null;
+        for (var at = text.IndexOf(PersianYeh); at >= 0 && at + 1 < text.Length; at = text.IndexOf(PersianYeh, at + 1))
+        {
+            if (text[at + 1] == PersianYeh)
+                (pairs ??= []).Add(new Feature(RequiredLigatures, 0, (uint)at, (uint)at + 2));
+        }
+
+        return pairs is null ? [] : [.. pairs];
     }
 
     private void DrawGlyph(SKCanvas canvas, SKPaint paint, ushort glyph, float x, float y)

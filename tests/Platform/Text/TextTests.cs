@@ -26,4 +26,15 @@ public sealed class TextTests
         Assert.Equal(0.5f, typesetter.Set(Text, style, box, TextAlign.Center, wraps: false).Shrink, 0.01f);
         Assert.Equal(1, typesetter.Set(Text, style, box, TextAlign.Center, wraps: true).Shrink);
     }
+
+    // The font's ligature of two yehs ends in the Arabic yeh, dotted; lam and alef must still become one.
+    [Theory]
+    [InlineData("طلایی", 4)]
+    [InlineData("پایین", 5)]
+    [InlineData("لا", 1)]
+    public void Persian_letters_keep_their_own_shapes(string word, int glyphs)
+    {
+        using var face = new Typeface(ContentFolder.Shipped, "fonts/BalooBhaijaan2_800ExtraBold.ttf");
+        Assert.Equal(glyphs, face.Glyphs(new TextRun(word, IsRightToLeft: true)).Length);
+    }
 }
