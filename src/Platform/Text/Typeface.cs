@@ -13,9 +13,11 @@ internal sealed class Typeface : IDisposable
     // The font's own space is so narrow that the outlines of two words meet across it.
     private const int ExtraWordSpace = 70;
 
-    // The font joins two Persian yehs into one Arabic ligature whose last yeh keeps its dots ("طلايي" for "طلایی"),
-    // so its required ligatures are turned off over each such pair, and only there: lam and alef must still join.
+    // The font joins a final Persian yeh to the letter before it in ligatures made for Arabic. After a yeh the last keeps
+    // its dots ("طلايي" for "طلایی"), and after a kaf or a gaf the pair no longer looks like either letter. Its required
+    // ligatures are turned off over each such pair, and only there: lam and alef must still join.
     private const char PersianYeh = '\u06cc';
+    private const string JoinedBeforeYeh = "\u06cc\u06a9\u06af";
     private static readonly Tag RequiredLigatures = Tag.Parse("rlig");
 
     private readonly Lock gate = new();
@@ -83,10 +85,10 @@ internal sealed class Typeface : IDisposable
     private static Feature[] YehPairs(string text)
     {
         List<Feature>? pairs = null;
-        for (var at = text.IndexOf(PersianYeh); at >= 0 && at + 1 < text.Length; at = text.IndexOf(PersianYeh, at + 1))
+        for (var at = text.Length > 1 ? text.IndexOf(PersianYeh, 1) : -1; at > 0; at = text.IndexOf(PersianYeh, at + 1))
         {
-            if (text[at + 1] == PersianYeh)
-                (pairs ??= []).Add(new Feature(RequiredLigatures, 0, (uint)at, (uint)at + 2));
+            if (JoinedBeforeYeh.Contains(text[at - 1], StringComparison.Ordinal))
+                (pairs ??= []).Add(new Feature(RequiredLigatures, 0, (uint)at - 1, (uint)at + 1));
         }
 
         return pairs is null ? [] : [.. pairs];
