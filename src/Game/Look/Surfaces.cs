@@ -43,7 +43,11 @@ public static class Surfaces
         {
             var size = new Vector2(width, height) - new Vector2(height / 4);
             var filling = PictureOf(parent, new(Kind.Filling, color, size, size.Y / 2));
-            return new ProgressBar(parent.AddPill(width, height).At(position), filling) { Size = size };
+            return new ProgressBar(parent.AddPill(width, height).At(position), filling)
+            {
+                Size = size,
+                FillsFromRight = parent.Engine.Texts.IsPersian,
+            };
         }
 
         private Widget AddSurface(Surface surface)

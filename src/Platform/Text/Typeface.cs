@@ -13,6 +13,13 @@ internal sealed class Typeface : IDisposable
     // The font's own space is so narrow that the outlines of two words meet across it.
     private const int ExtraWordSpace = 70;
 
+    // The font joins a final Persian yeh to the letter before it in ligatures made for Arabic. After a yeh the last keeps
+    // its dots ("طلايي" for "طلایی"), and after a kaf or a gaf the pair no longer looks like either letter. Its required
+    // ligatures are turned off over each such pair, and only there: lam and alef must still join.
+    private const char PersianYeh = '\u06cc';
+    private const string JoinedBeforeYeh = "\u06cc\u06a9\u06af";
+    private static readonly Tag RequiredLigatures = Tag.Parse("rlig");
+
     private readonly Lock gate = new();
     private readonly SKFont outlines;
     private readonly Font shaper;
@@ -33,14 +40,9 @@ internal sealed class Typeface : IDisposable
     /// <summary>The run's width. With a canvas, it is also drawn there with its baseline starting at the origin.</summary>
     public float Set(TextRun run, SKCanvas? canvas = null, SKPaint? paint = null)
     {
-        using var buffer = new Buffer();
-        buffer.AddUtf16(run.Text);
-        buffer.Direction = run.IsRightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
-        buffer.Script = run.IsRightToLeft ? Script.Arabic : Script.Latin;
-
         lock (gate)
         {
-            shaper.Shape(buffer);
+            using var buffer = Shape(run);
             var glyphs = buffer.GetGlyphInfoSpan();
             var x = 0f;
             foreach (var (index, place) in buffer.GlyphPositions.Index())
@@ -54,10 +56,42 @@ internal sealed class Typeface : IDisposable
         }
     }
 
+    /// <summary>The glyphs that a run is shaped into, in the order in which they are drawn.</summary>
+    internal ushort[] Glyphs(TextRun run)
+    {
+        lock (gate)
+        {
+            using var buffer = Shape(run);
+            return [.. buffer.GlyphInfos.Select(glyph => (ushort)glyph.Codepoint)];
+        }
+    }
+
     public void Dispose()
     {
         outlines.Dispose();
         shaper.Dispose();
+    }
+
+    private Buffer Shape(TextRun run)
+    {
+        var buffer = new Buffer();
+        buffer.AddUtf16(run.Text);
+        buffer.Direction = run.IsRightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
+        buffer.Script = run.IsRightToLeft ? Script.Arabic : Script.Latin;
+        shaper.Shape(buffer, run.IsRightToLeft ? YehPairs(run.Text) : []);
+        return buffer;
+    }
+
+    private static Feature[] YehPairs(string text)
+    {
+        List<Feature>? pairs = null;
+        for (var at = text.Length > 1 ? text.IndexOf(PersianYeh, 1) : -1; at > 0; at = text.IndexOf(PersianYeh, at + 1))
+        {
+            if (JoinedBeforeYeh.Contains(text[at - 1], StringComparison.Ordinal))
+                (pairs ??= []).Add(new Feature(RequiredLigatures, 0, (uint)at - 1, (uint)at + 1));
+        }
+
+        return pairs is null ? [] : [.. pairs];
     }
 
     private void DrawGlyph(SKCanvas canvas, SKPaint paint, ushort glyph, float x, float y)

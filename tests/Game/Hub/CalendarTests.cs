@@ -9,6 +9,18 @@ namespace Solvo.Tests.Game.Hub;
 public sealed class CalendarTests
 {
     [Theory]
+    [InlineData(Language.English, 1)]
+    [InlineData(Language.Persian, -1)]
+    public void An_event_shows_its_prizes_in_the_order_in_which_its_words_read(Language language, int reading)
+    {
+        var game = EventStages.InJanuary(9, new Setup(Language: language));
+        var prizes = game.Visible<Image>().Where(image => image.Name.StartsWith("items/Event_", StringComparison.Ordinal))
+            .OrderBy(image => image.Name, StringComparer.Ordinal).Select(image => image.ScreenArea.Center.X).ToList();
+        Assert.Equal(3, prizes.Count);
+        Assert.Equal(prizes.OrderBy(x => x * reading), prizes);
+    }
+
+    [Theory]
     [InlineData(23, 6)]
     [InlineData(3, 26)]
     public void The_next_bonus_is_due_at_five_on_the_day_after(int hour, int hoursToWait)

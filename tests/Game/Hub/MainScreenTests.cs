@@ -104,6 +104,23 @@ public sealed class MainScreenTests
     }
 
     [Theory]
+    [InlineData(Language.English, 1)]
+    [InlineData(Language.Persian, -1)]
+    public void The_hearts_left_stand_first_in_reading_order(Language language, int reading)
+    {
+        var game = Stages.AfterTutorial(new Setup(Language: language) { Prepare = save => save.lives = 2 });
+        game.Click("lives");
+        game.Run(0.5f);
+
+        var popup = game.Visible<Popup>().Single(popup => popup.Name.StartsWith("no-lives", StringComparison.Ordinal));
+        var hearts = popup.Descendants().OfType<Image>().Where(image => image.Name == "ui/heart").ToList();
+        var (full, spent) = (hearts.Where(heart => heart.Grey == 0).ToList(), hearts.Where(heart => heart.Grey > 0).ToList());
+        Assert.Equal((2, 3), (full.Count, spent.Count));
+        Assert.All(full, heart => Assert.All(spent, other =>
+            Assert.True((other.ScreenArea.Center.X - heart.ScreenArea.Center.X) * reading > 0)));
+    }
+
+    [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Persian)]
     public void An_answer_over_a_pop_up_covers_neither_its_title_nor_its_controls(Language language)

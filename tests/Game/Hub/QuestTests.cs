@@ -36,6 +36,20 @@ public sealed class QuestTests
         Assert.True(game.Shows("2 / 3"));
     }
 
+    [Theory]
+    [InlineData(Language.English, false)]
+    [InlineData(Language.Persian, true)]
+    public void A_quest_bar_fills_from_the_side_where_its_words_begin(Language language, bool fromRight)
+    {
+        var reader = Stages.AfterTutorial(new Setup(Language: language));
+        reader.Find<QuestManager>().IncrementCampaignQuestTimes("Door", 2);
+        reader.Find<QuestManager>().OpenCampaignTab();
+        var bar = reader.Visible<ProgressBar>().First(bar => bar.Value is > 0 and < 1);
+        var (filled, track) = (bar.Filled, bar.Area);
+        Assert.Equal(track.Width * bar.Value, filled.Width, 0.01f);
+        Assert.Equal(fromRight ? track.Max.X : track.Min.X, fromRight ? filled.Max.X : filled.Min.X, 0.01f);
+    }
+
     [Fact]
     public void Finishing_every_daily_quest_counts_once_and_the_next_day_starts_afresh()
     {

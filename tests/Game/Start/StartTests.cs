@@ -121,6 +121,6 @@ public sealed class StartTests
             Prepare = save => save.notificationsConcent = Consent.Answered,
         });
         game.LeaveFor(TimeSpan.FromDays(2.1));
-        Assert.Contains("جوایزت رو جمع آوری کن", game.Outside.Notifications.Select(shown => shown.Title));
+        Assert.Contains("جایزه‌هات رو بردار", game.Outside.Notifications.Select(shown => shown.Title));
     }
 }

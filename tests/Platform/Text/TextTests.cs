@@ -26,4 +26,19 @@ public sealed class TextTests
         Assert.Equal(0.5f, typesetter.Set(Text, style, box, TextAlign.Center, wraps: false).Shrink, 0.01f);
         Assert.Equal(1, typesetter.Set(Text, style, box, TextAlign.Center, wraps: true).Shrink);
     }
+
+    // The font's ligatures of a final yeh are Arabic: after a yeh it keeps its dots, and a kaf loses its shape. Lam and
+    // alef must still become one.
+    [Theory]
+    [InlineData("طلایی", 4)]
+    [InlineData("کی", 2)]
+    [InlineData("زندگی", 5)]
+    [InlineData("پایین", 5)]
+    [InlineData("لا", 1)]
+    [InlineData("ی", 1)]
+    public void Persian_letters_keep_their_own_shapes(string word, int glyphs)
+    {
+        using var face = new Typeface(ContentFolder.Shipped, "fonts/BalooBhaijaan2_800ExtraBold.ttf");
+        Assert.Equal(glyphs, face.Glyphs(new TextRun(word, IsRightToLeft: true)).Length);
+    }
 }

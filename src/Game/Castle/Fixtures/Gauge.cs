@@ -15,12 +15,13 @@ public sealed class Gauge : SceneObject
         : base(parent, "gauge")
     {
         Order = SortingOrders.Gauges;
-        var inset = icon is null ? 0 : IconSize / 3;
+        // The icon stands where the bar starts to fill, on the left or, in Persian, on the right.
+        var inset = icon is null ? 0 : IconSize / 3 * parent.Engine.Texts.Direction;
         var box = this.AddBox("bar");
         bar = box.AddBar(color, width, Height, new Vector2(inset / 2, 0));
-        caption = box.AddLabel("", Lettering.Outlined(14), width - 12 - inset).At(inset, -0.5f);
+        caption = box.AddLabel("", Lettering.Outlined(14), width - 12 - MathF.Abs(inset)).At(inset, -0.5f);
         if (icon is not null)
-            box.AddImage(icon, IconSize).At(-width / 2 + inset / 2, -1);
+            box.AddImage(icon, IconSize).At((-width / 2 + IconSize / 6) * parent.Engine.Texts.Direction, -1);
         this.Animated(Motion.PopIn).Hide();
     }
 

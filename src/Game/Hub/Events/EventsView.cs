@@ -95,27 +95,32 @@ public sealed class EventsView
         _ => texts["event_complete"],
     };
 
-    /// <summary>Lays pictures out from left to right with an arrow between each two.</summary>
-    private static Image[] AddChain(Widget shelf, string[] pictures, float width = 440)
+    /// <summary>Lays pictures out in reading order, from the right in Persian, with an arrow between each two.</summary>
+    private Image[] AddChain(Widget shelf, string[] pictures, float width = 440)
     {
+        var reading = texts.Direction;
         var pitch = width / pictures.Length;
         var row = shelf.AddRow(pitch);
-        return [.. pictures.Select((picture, index) =>
+        var images = new Image[pictures.Length];
+        var fromLeft = reading > 0 ? pictures.Index() : pictures.Index().Reverse();
+        foreach (var (place, (index, picture)) in fromLeft.Index())
         {
             var link = row.AddBox(picture);
-            if (index > 0)
-                link.AddImage("ui/arrow", 24).Turned(-90).At(-pitch / 2, 0);
-            return link.AddImage(picture, pitch - 24, 100).Animated(Motion.Bob(3).Shifted(index * 0.2f));
-        })];
+            if (place > 0)
+                link.AddImage("ui/arrow", 24).Turned(-90 * reading).At(-pitch / 2, 0);
+            images[index] = link.AddImage(picture, pitch - 24, 100).Animated(Motion.Bob(3).Shifted(index * 0.2f));
+        }
+
+        return images;
     }
 
     private void AddHatching(Widget shelf, EventData current)
     {
         var (egg, creature) = (Item(current.eventEggTag), "creatures/" + current.eventCreatureTag);
-        var chain = AddChain(shelf.AddBox("hatching").At(-80, 0), [egg, creature], width: 250);
-        var basket = shelf.AddImage(Item(ItemTags.RareBasket), 100).At(150, 0);
+        var chain = AddChain(shelf.AddBox("hatching").At(-80 * texts.Direction, 0), [egg, creature], width: 250);
+        var basket = shelf.AddImage(Item(ItemTags.RareBasket), 100).At(150 * texts.Direction, 0);
         if (current.giveExtraCreature)
-            chain[1].AddLabel(texts.InReadingOrder("+1"), Lettering.Outlined(32, Palette.Gold), 60).At(44, 36);
+            chain[1].AddLabel(texts.InReadingOrder("+1"), Lettering.Outlined(32, Palette.Gold), 60).At(44 * texts.Direction, 36);
         if (current.discountPercent <= 0)
             return;
 

@@ -17,6 +17,7 @@ public sealed class LivesView
         var body = notEnoughLivesPopup.Body;
         body.AddImage("hub/no-lives", 380, 220).At(0, -128);
         var row = body.AddRow(62).At(0, 22);
+        row.IsMirrored = texts.IsPersian;
         hearts = [.. Enumerable.Range(0, LivesManager.MostLives).Select(_ => row.AddImage("ui/heart", 54))];
 
         var countdown = body.AddRow(180).At(0, 84);

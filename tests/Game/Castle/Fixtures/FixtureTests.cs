@@ -22,6 +22,20 @@ public class FixtureTests
         Assert.Equal((state, scoreLeft), (game.Save.roomStates[45], game.Save.scoreCastle));
     }
 
+    [Theory]
+    [InlineData(Language.English, -1)]
+    [InlineData(Language.Persian, 1)]
+    public void A_gauge_keeps_its_icon_on_the_side_from_which_it_fills(Language language, int side)
+    {
+        var game = Stages.AfterTutorial(new Setup(Language: language));
+        var gauge = new Gauge(game.Find<BoardCastle>().Host, Color.White, 100, "ui/coin");
+        var bar = gauge.Descendants().OfType<ProgressBar>().Single();
+        bar.Value = 0.2f;
+
+        Assert.Equal(side, Math.Sign(gauge.Descendants().OfType<Image>().Single().Position.X));
+        Assert.Equal(side, Math.Sign(bar.Filled.Center.X));
+    }
+
     [Fact]
     public void Two_doors_cannot_be_opened_with_the_keys_for_one()
     {
