@@ -30,6 +30,17 @@ public static class Controls
             return button;
         }
 
+        /// <summary>A button with a word after a picture, which in Persian come from the right.</summary>
+        public Button AddWordButton(
+            string name, string icon, string word, Color color, float width, float height, Action onClick)
+        {
+            var side = parent.Engine.Texts.Direction;
+            var button = parent.AddButton(name, color, width, height, onClick);
+            button.AddImage(icon, height * 0.62f).At(side > 0 ? Anchor.Left : Anchor.Right, height * 0.52f * side, -2);
+            button.AddLabel(word, Lettering.Outlined(height * 0.46f), width - height * 1.1f).At(height * 0.33f * side, -2);
+            return button;
+        }
+
         public Button AddIconButton(string name, string icon, Color color, float size, Action onClick)
         {
             var button = parent.AddButton(name, color, size, size, onClick);

@@ -40,6 +40,24 @@ public sealed class ContextHintTests
         game.RunUntil(() => banner.Term is not null, "another hint", patience: 60);
     }
 
+    [Theory]
+    [InlineData(Language.English, -1)]
+    [InlineData(Language.Persian, 1)]
+    public void The_witch_and_the_merge_word_stand_where_the_reader_starts(Language language, int start)
+    {
+        var game = CastleStages.Hall(Chairs, setup: new Setup(Language: language));
+        var banner = AwaitBanner(game);
+        float X(Widget part) => (part.ScreenArea.Center - banner.ScreenArea.Center).X;
+        var parts = banner.Descendants().OfType<Widget>().Where(part => part.IsVisible).ToList();
+        var word = parts.OfType<Label>().Single(label => label.Text == game.Engine.Texts["hint_merge"]);
+        var pictures = parts.OfType<Image>().Where(image => image.Picture?.Key == $"items/{Chair}").Select(X).ToList();
+
+        Assert.Equal(start, Math.Sign(X(parts.Single(part => part.Name == "witch"))));
+        Assert.Equal(-start, Math.Sign(X(parts.Single(part => part.Name == "close"))));
+        Assert.Equal(3, pictures.Count);
+        Assert.All(pictures, x => Assert.True((X(word) - x) * start > 0));
+    }
+
     [Fact]
     public void Closing_a_hint_ends_them_until_the_help_panel_asks_again()
     {

@@ -21,6 +21,24 @@ public sealed class CalendarTests
     }
 
     [Theory]
+    [InlineData(Language.English, 1)]
+    [InlineData(Language.Persian, -1)]
+    public void A_day_stands_before_its_prize_in_reading_order(Language language, int reading)
+    {
+        var game = Stages.AfterTutorial(new Setup(Language: language));
+        game.Find<BonusesManager>().OpenBonusesMenu();
+        game.Click("day 1/collect");
+        game.Run(0.5f);
+        foreach (int dayNumber in (int[])[1, 12])
+        {
+            var day = game.Visible<Widget>().Single(widget => widget.Name == $"day {dayNumber}");
+            var number = day.Descendants().OfType<Label>().Single(label => label.IsVisible && Texts.Plain(label.Text) == $"{dayNumber}");
+            var picture = day.Descendants().OfType<Image>().Single(image => image.IsVisible);
+            Assert.True((picture.ScreenArea.Center.X - number.ScreenArea.Center.X) * reading > 0);
+        }
+    }
+
+    [Theory]
     [InlineData(23, 6)]
     [InlineData(3, 26)]
     public void The_next_bonus_is_due_at_five_on_the_day_after(int hour, int hoursToWait)

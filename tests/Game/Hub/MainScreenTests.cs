@@ -121,6 +121,37 @@ public sealed class MainScreenTests
     }
 
     [Theory]
+    [InlineData(Language.English, 1)]
+    [InlineData(Language.Persian, -1)]
+    public void The_picture_on_the_button_for_a_free_life_comes_before_its_word(Language language, int reading)
+    {
+        var game = Stages.AfterTutorial(new Setup(Language: language) { Prepare = save => save.lives = 2 });
+        game.Click("lives");
+        game.RunUntil(() => game.FindButton("no-lives/watch") is not null, "the lives");
+        var button = game.FindButton("no-lives/watch")!;
+        var word = button.Descendants().OfType<Label>().Single();
+        var picture = button.Descendants().OfType<Image>().Single(image => image.Name == "ui/video");
+
+        Assert.True((word.ScreenArea.Center.X - picture.ScreenArea.Center.X) * reading > 0);
+        Assert.True(button.ScreenArea.Contains(picture.ScreenArea.Center));
+    }
+
+    [Theory]
+    [InlineData(Language.English, 1)]
+    [InlineData(Language.Persian, -1)]
+    public void The_life_that_a_level_costs_follows_the_word_play(Language language, int reading)
+    {
+        var game = Stages.AfterTutorial(new Setup(Language: language));
+        game.Click("play");
+        game.RunUntil(() => game.FindButton("confirm/start") is not null, "the play button");
+        var button = game.FindButton("confirm/start")!;
+        var word = button.Descendants().OfType<Label>().Single(label => label.Text == game.Engine.Texts["confirm_play"]);
+        var heart = button.Descendants().OfType<Image>().Single(image => image.Name == "ui/heart");
+
+        Assert.True((heart.ScreenArea.Center.X - word.ScreenArea.Center.X) * reading > 0);
+    }
+
+    [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Persian)]
     public void An_answer_over_a_pop_up_covers_neither_its_title_nor_its_controls(Language language)

@@ -11,10 +11,11 @@ namespace Solvo.Tests.Game.Match3;
 internal sealed class DrawnBoard
 {
     public DrawnBoard(
-        string rows, string counter = "moves: 20", string goals = "999 red", Action<SaveData>? prepare = null, int seed = 1)
+        string rows, string counter = "moves: 20", string goals = "999 red", Action<SaveData>? prepare = null, int seed = 1,
+        Language language = Language.English)
     {
         string text = $"{counter}\ncolours: red green blue yellow violet\ngoals: {goals}\n{rows.Replace('/', '\n')}";
-        Game = LevelStages.Drawn(new Setup(seed) { Prepare = prepare }, text);
+        Game = LevelStages.Drawn(new Setup(seed, language) { Prepare = prepare }, text);
         Bot = new LevelBot(Game).Open();
         Game.Find<SoundManager>().Played += Sounds.Add;
     }

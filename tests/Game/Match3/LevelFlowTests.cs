@@ -173,6 +173,24 @@ public class LevelFlowTests
         Assert.Equal(999, game.Save.level);
     }
 
+    [Theory]
+    [InlineData(Language.English, 1)]
+    [InlineData(Language.Persian, -1)]
+    public void The_price_of_more_moves_follows_their_words_in_reading_order(Language language, int reading)
+    {
+        var drawn = new DrawnBoard(Roomy, "moves: 1", prepare: save => save.hardCurrency = 250, language: language);
+        drawn.Do("2,1 down").Bot.Settle();
+        drawn.Game.RunUntil(() => drawn.Game.FindButton("lose/buy") is not null, "the offer of more moves");
+        var button = drawn.Game.FindButton("lose/buy")!;
+        var words = button.Descendants().OfType<Label>().Single(label => label.Text.Contains('5', StringComparison.Ordinal));
+        var price = button.Descendants().OfType<Label>().Single(label => label.Text == "100");
+        var gem = button.Descendants().OfType<Image>().Single();
+
+        Assert.True((gem.ScreenArea.Center.X - words.ScreenArea.Center.X) * reading > 0);
+        Assert.True(price.ScreenArea.Center.X > gem.ScreenArea.Center.X);
+        drawn.Bot.Leave();
+    }
+
     [Fact]
     public void A_board_that_no_deal_can_open_is_lost_once_its_power_ups_are_spent_and_no_moves_are_sold()
     {

@@ -23,18 +23,20 @@ public sealed class HintBanner : Widget
         : base(parent, name)
     {
         this.Sized(width, Height).Hidden().Animated(Motion.PopIn).AddPlate(Palette.Cream, width, Height);
-        var left = 12 + PictureSize / 2 - width / 2;
-        witch = this.AddBox("witch").At(left + 2, -14);
-        witch.AddImage($"portraits/{Speakers.Ostreva}", 104).Scale = new Vector2(-1, 1);
+        // The witch stands where her words begin: on the left, or on the right in Persian.
+        var side = Engine.Texts.Direction;
+        var left = (12 + PictureSize / 2 - width / 2) * side;
+        witch = this.AddBox("witch").At(left + 2 * side, -14);
+        witch.AddImage($"portraits/{Speakers.Ostreva}", 104).Scale = new Vector2(-side, 1);
         shortHintImage = this.AddImage(null, PictureSize).At(left, -2).Animated(Motion.Pulse());
-        text = this.AddParagraph("", Lettering.Heading(20), width - 128, Height - 14).At(36, -3);
+        text = this.AddParagraph("", Lettering.Heading(20), width - 128, Height - 14).At(36 * side, -3);
 
-        mergeHint = this.AddBox("merge").At(40, -2);
-        mergeHint.AddLabel(Engine.Texts["hint_merge"], Lettering.Heading(22), 104).At(-92, 0);
+        mergeHint = this.AddBox("merge").At(40 * side, -2);
+        mergeHint.AddLabel(Engine.Texts["hint_merge"], Lettering.Heading(22), 104).At(-92 * side, 0);
         mergeHintImages = [.. Enumerable.Range(0, 3).Select(i =>
-            mergeHint.AddImage(null, 56, PictureSize).At(i * 58 - 6, 0).Animated(Motion.Bob(2, 1.2f).Shifted(i / 3f)))];
+            mergeHint.AddImage(null, 56, PictureSize).At((i * 58 - 6) * side, 0).Animated(Motion.Bob(2, 1.2f).Shifted(i / 3f)))];
         closeButton = this.AddRoundButton("close", "ui/cross", Palette.Red, 36, onClose)
-            .At(Platform.Widgets.Anchor.TopRight, -4, -6);
+            .At(side > 0 ? Platform.Widgets.Anchor.TopRight : Platform.Widgets.Anchor.TopLeft, -4 * side, -6);
 
         goal = this.AddBox("goal").At(0, -Height / 2 - 6);
         goalBar = goal.AddBar(Palette.Blue, 220, 28, Vector2.Zero);

@@ -17,14 +17,16 @@ public sealed class BonusInstPanel
         var texts = calendar.Engine.Texts;
         var cell = calendar.AddBox($"day {dayNumber}", Width, Height);
 
+        // The day comes first and its prize after it, so in Persian the day stands on the right.
+        var (day, prize) = (-29 * texts.Direction, 19 * texts.Direction);
         waiting = cell.AddPlate(dayNumber % 7 == 0 ? Palette.Gold.Lit(0.45f) : Palette.Sunlight, Width, Height, radius: 14);
-        waiting.AddLabel(texts["bonuses_day"], Lettering.Caption(15), 40).At(-29, -16);
-        waiting.AddLabel(texts.InReadingOrder(dayNumber), Lettering.Heading(27), 40).At(-29, 8);
-        waiting.AddImage(reward.Picture(), 56).At(19, -2);
+        waiting.AddLabel(texts["bonuses_day"], Lettering.Caption(15), 40).At(day, -16);
+        waiting.AddLabel(texts.InReadingOrder(dayNumber), Lettering.Heading(27), 40).At(day, 8);
+        waiting.AddImage(reward.Picture(), 56).At(prize, -2);
 
         collected = cell.AddWell(Width, Height);
-        collected.AddLabel(texts.InReadingOrder(dayNumber), Lettering.Caption(27), 40).At(-29, 0);
-        collected.AddImage("ui/check", 46).Tinted(Palette.Green.Lit(0.2f)).At(19, 0);
+        collected.AddLabel(texts.InReadingOrder(dayNumber), Lettering.Caption(27), 40).At(day, 0);
+        collected.AddImage("ui/check", 46).Tinted(Palette.Green.Lit(0.2f)).At(prize, 0);
 
         buttonCollect = cell.AddButton("collect", Palette.Green, Width, Height, onCollect, radius: 14).Animated(Motion.Pulse());
         buttonCollect.AddImage("hub/rays", 92).At(0, -14).Animated(Motion.Spin(8));

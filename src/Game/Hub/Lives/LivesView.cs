@@ -30,7 +30,7 @@ public sealed class LivesView
         body.AddLabel(texts["lives_refill"], Lettering.Caption(21), 190).At(-103, 146);
         body.AddPriceButton("refill", "ui/gem", $"{LivesManager.RefillPrice}", Palette.Green, 190, 72, onRefill).At(-103, 206);
         body.AddLabel(texts["lives_video"], Lettering.Caption(21), 190).At(103, 146);
-        body.AddPriceButton("watch", "ui/video", texts["video_watch"], Palette.Blue, 190, 72, onVideo).At(103, 206);
+        body.AddWordButton("watch", "ui/video", texts["video_watch"], Palette.Blue, 190, 72, onVideo).At(103, 206);
     }
 
     public void Show(int lives, string countdown)

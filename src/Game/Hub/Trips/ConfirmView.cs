@@ -27,8 +27,9 @@ public sealed class ConfirmView
         foreach (var booster in Booster.All)
             slots[booster] = new Slot(shelf, booster, () => manager.PowerUpButton(booster));
         playButton = panel.Body.AddButton("start", Palette.Green, 290, 86, manager.Play).At(0, 130).Animated(Motion.Pulse(0.02f));
-        playButton.AddLabel(texts["confirm_play"], Lettering.Outlined(42), 170).At(-32, -3);
-        playButton.AddImage("ui/heart", 54).At(92, -3).AddLabel("-1", Lettering.Outlined(24), 40).At(0, -2);
+        // The life it costs follows the word, on the left in Persian.
+        playButton.AddLabel(texts["confirm_play"], Lettering.Outlined(42), 170).At(-32 * texts.Direction, -3);
+        playButton.AddImage("ui/heart", 54).At(92 * texts.Direction, -3).AddLabel("-1", Lettering.Outlined(24), 40).At(0, -2);
 
         packPopup = screen.AddPopup("pack", "", 430, 440);
         packPopup.Body.AddImage("hub/rays", 220).At(0, -80).Tinted(Palette.Gold).Animated(Motion.Spin(16));

@@ -51,7 +51,7 @@ public sealed class VaultView
         treasuryUpgradeButton = upgrade.AddButton(
             "upgrade", texts["treasury_upgrade"], Palette.Violet, 180, 64, manager.TreasuryUpgradeButton);
         body.AddParagraph(texts["treasury_text"], Lettering.Body(20), 440, 58).At(0, 208);
-        dailyCoinsButton = body.AddPriceButton("daily-coins", "ui/coin", "", Palette.Green, 300, 76, manager.ButtonDailyCoins);
+        dailyCoinsButton = body.AddWordButton("daily-coins", "ui/coin", "", Palette.Green, 300, 76, manager.ButtonDailyCoins);
         dailyCoinsButton.At(0, 286);
 
         treasuryUpgradePopup = screen.AddPopup("treasury-upgrade", texts["treasury_upgrade"], 430, 480);

@@ -30,10 +30,13 @@ public sealed class LosePanel
 
         buyButton = body.AddButton("buy", Palette.Green, 400, 80, () => Bought?.Invoke()).At(0, ButtonsY - 8)
             .Animated(Motion.Pulse(0.02f));
+        // The words come first and the price after them, which in Persian puts the price on the left; the gem still leads
+        // its number, as on every price.
+        var side = texts.Direction;
         buyButton.AddLabel(texts.Format("level_more_moves", EndGameControler.KeepPlayingMoves), Lettering.Outlined(34), 210)
-            .At(-76, -2);
-        buyButton.AddImage("ui/gem", 48).At(72, -2);
-        keepPlayingPrice = buyButton.AddLabel("", Lettering.Outlined(34), 84).At(140, -2);
+            .At(-76 * side, -2);
+        buyButton.AddImage("ui/gem", 48).At(side > 0 ? 72 : -158, -2);
+        keepPlayingPrice = buyButton.AddLabel("", Lettering.Outlined(34), 84).At(side > 0 ? 140 : -90, -2);
         giveUpButton = body.AddButton("give up", texts["level_give_up"], Palette.Red, 220, 56, () => GaveUp?.Invoke());
     }
 
