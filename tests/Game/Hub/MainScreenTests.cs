@@ -108,10 +108,7 @@ public sealed class MainScreenTests
     [InlineData(Language.Persian, -1)]
     public void The_hearts_left_stand_first_in_reading_order(Language language, int reading)
     {
-        var game = Stages.AfterTutorial(new Setup(Language: language) { Prepare = save => save.lives = 2 });
-        game.Click("lives");
-        game.Run(0.5f);
-
+        var game = WithTwoLivesLeft(language);
         var popup = game.Visible<Popup>().Single(popup => popup.Name.StartsWith("no-lives", StringComparison.Ordinal));
         var hearts = popup.Descendants().OfType<Image>().Where(image => image.Name == "ui/heart").ToList();
         var (full, spent) = (hearts.Where(heart => heart.Grey == 0).ToList(), hearts.Where(heart => heart.Grey > 0).ToList());
@@ -125,9 +122,7 @@ public sealed class MainScreenTests
     [InlineData(Language.Persian, -1)]
     public void The_picture_on_the_button_for_a_free_life_comes_before_its_word(Language language, int reading)
     {
-        var game = Stages.AfterTutorial(new Setup(Language: language) { Prepare = save => save.lives = 2 });
-        game.Click("lives");
-        game.RunUntil(() => game.FindButton("no-lives/watch") is not null, "the lives");
+        var game = WithTwoLivesLeft(language);
         var button = game.FindButton("no-lives/watch")!;
         var word = button.Descendants().OfType<Label>().Single();
         var picture = button.Descendants().OfType<Image>().Single(image => image.Name == "ui/video");
@@ -274,5 +269,14 @@ public sealed class MainScreenTests
         var drawn = game.Visible<SceneObject>().ToList();
         return drawn.FindIndex(thing => thing is Label label && label.Text == text)
             < drawn.FindIndex(thing => thing.Name == "shop panel");
+    }
+
+    /// <summary>The lives pop-up, open on two lives of five.</summary>
+    private static HeadlessGame WithTwoLivesLeft(Language language)
+    {
+        var game = Stages.AfterTutorial(new Setup(Language: language) { Prepare = save => save.lives = 2 });
+        game.Click("lives");
+        game.RunUntil(() => game.FindButton("no-lives/watch") is not null, "the lives");
+        return game;
     }
 }
