@@ -36,14 +36,16 @@ internal sealed unsafe class EventPump(Engine engine, Window window)
     private InputEvent? Translate(in SDL_Event e) => e.Type switch
     {
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-            InputEvent.Press(AtMouse(e.button.x, e.button.y), MouseFinger),
+            InputEvent.Press(AtMouse(e.button.x, e.button.y), MouseFinger, TimeOf(e.common)),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-            InputEvent.Release(MouseFinger),
+            InputEvent.Release(MouseFinger, TimeOf(e.common)),
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => InputEvent.Move(AtMouse(e.motion.x, e.motion.y), MouseFinger),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(e.wheel.y),
-        SDL_EventType.SDL_EVENT_FINGER_DOWN when IsOnScreen(e.tfinger) => InputEvent.Press(AtFinger(e.tfinger), Id(e.tfinger)),
+        SDL_EventType.SDL_EVENT_FINGER_DOWN when IsOnScreen(e.tfinger) =>
+            InputEvent.Press(AtFinger(e.tfinger), Id(e.tfinger), TimeOf(e.common)),
         SDL_EventType.SDL_EVENT_FINGER_MOTION when IsOnScreen(e.tfinger) => InputEvent.Move(AtFinger(e.tfinger), Id(e.tfinger)),
-        SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED => InputEvent.Release(Id(e.tfinger)),
+        SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED =>
+            InputEvent.Release(Id(e.tfinger), TimeOf(e.common)),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => InputEvent.Type(e.text.GetText() ?? ""),
         SDL_EventType.SDL_EVENT_KEY_DOWN => e.key.key switch
         {
@@ -54,6 +56,9 @@ internal sealed unsafe class EventPump(Engine engine, Window window)
         },
         _ => null,
     };
+
+    // Nanoseconds since the library started.
+    private static TimeSpan TimeOf(in SDL_CommonEvent e) => TimeSpan.FromTicks((long)(e.timestamp / TimeSpan.NanosecondsPerTick));
 
     // A laptop's touchpad reports fingers too, but those already move the mouse.
     private static bool IsOnScreen(in SDL_TouchFingerEvent finger) =>

@@ -8,8 +8,16 @@ public sealed class InputState
 
     private const float PinchPerWheelNotch = 60;
 
+    /// <summary>
+    /// A press that follows its finger's release sooner than this is the same click reported again, as some systems report
+    /// a quick click, a fraction of a millisecond apart; no hand clicks twice that fast.
+    /// </summary>
+    private static readonly TimeSpan Bounce = TimeSpan.FromMilliseconds(10);
+
     private readonly Queue<InputEvent> queue = new();
     private readonly List<Touch> touches = [];
+    private (long Finger, TimeSpan Time)? lastRelease;
+    private long? bouncing;
 
     /// <summary>The fingers that are down or were lifted in this frame, oldest first.</summary>
     public IReadOnlyList<Touch> Touches => touches;
@@ -38,7 +46,11 @@ public sealed class InputState
     /// <summary>What was typed in this frame, with '\b' for a backspace and '\n' for Enter.</summary>
     public string Typed { get; private set; } = "";
 
-    public void Enqueue(InputEvent next) => queue.Enqueue(next);
+    public void Enqueue(InputEvent next)
+    {
+        if (!IsBounce(next))
+            queue.Enqueue(next);
+    }
 
     /// <summary>Takes in as many waiting events as one frame can show.</summary>
     internal void Advance()
@@ -82,6 +94,26 @@ public sealed class InputState
             default:
                 Typed += next.Text;
                 return true;
+        }
+    }
+
+    // The copy of a click is dropped whole, its release with its press, so that the click acts once.
+    private bool IsBounce(in InputEvent next)
+    {
+        switch (next.Kind)
+        {
+            case InputKind.Press when next.Time != default && lastRelease is var (finger, time) && finger == next.Finger
+                                      && next.Time - time < Bounce:
+                bouncing = next.Finger;
+                return true;
+            case InputKind.Release when bouncing == next.Finger:
+                bouncing = null;
+                return true;
+            case InputKind.Release when next.Time != default:
+                lastRelease = (next.Finger, next.Time);
+                return false;
+            default:
+                return false;
         }
     }
 

@@ -191,6 +191,25 @@ public class LevelFlowTests
         drawn.Bot.Leave();
     }
 
+    [Theory]
+    [InlineData(Language.English, 1)]
+    [InlineData(Language.Persian, -1)]
+    public void The_goals_and_their_counts_follow_in_reading_order(Language language, int reading)
+    {
+        var drawn = new DrawnBoard(Roomy, goals: "30 red, 20 green", language: language);
+        float Across(SceneObject thing) => thing.ScreenPosition.X * reading;
+        var rows = drawn.Game.Visible<Widget>().Where(widget => widget.Name == "goal").GroupBy(goal => goal.Parent).ToArray();
+
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            var (first, second) = (row.First(), row.Last());
+            var (picture, count) = (first.Children.OfType<Image>().First(), first.Children.OfType<Label>().Single());
+            Assert.True(Across(first) < Across(second));
+            Assert.True(Across(picture) < Across(count));
+        }
+    }
+
     [Fact]
     public void A_board_that_no_deal_can_open_is_lost_once_its_power_ups_are_spent_and_no_moves_are_sold()
     {

@@ -57,6 +57,19 @@ public sealed class PointerTests
         Assert.Equal(["row 1", "row 6"], clicks);
     }
 
+    [Theory]
+    [InlineData(0.4, 1)]
+    [InlineData(9, 1)]
+    [InlineData(60, 2)]
+    public void A_click_reported_again_within_a_few_milliseconds_is_one_click(double apart, int count)
+    {
+        AddButton(canvas, "button");
+        var (first, second) = (TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1) + TimeSpan.FromMilliseconds(apart));
+        bare.Do(Press(Middle, time: first), Release(time: first), Press(Middle, time: second), Release(time: second));
+        bare.Do(Press(Middle), Release(), Press(Middle), Release());
+        Assert.Equal(count + 2, clicks.Count);
+    }
+
     [Fact]
     public void A_text_field_takes_keys_only_after_it_is_pressed()
     {

@@ -17,14 +17,17 @@ public sealed class GoalPanel
         this.goal = goal;
         var box = row.AddBox("goal");
 
+        // The picture comes first and its count after it, in the reader's direction.
+        float reading = row.Engine.Texts.Direction;
+
         // Pale and see-through things would be lost on the cream of the panel, so they get a piece of the board behind them.
         bool isPale = goal.MatchValue is Tags.Ice or Tags.Wax or Tags.Fog or Tags.Paper or Tags.Candle;
         if (isPale)
-            box.AddWell(size, size, Palette.Indigo.Shaded(0.6f)).At(-0.3f * size, 0);
-        thisImage = box.AddImage(TileArt.Of(goal.MatchValue), isPale ? 0.8f * size : size).At(-0.3f * size, 0);
-        thisText = box.AddLabel("", Lettering.Outlined(0.58f * size), size).At(0.52f * size, 0.18f * size);
-        checkMark = box.AddImage("ui/check", 0.72f * size).At(0.46f * size, 0.14f * size).Tinted(Color.Hex(0x7cf060))
-            .Hidden().Animated(ThingView.Appear);
+            box.AddWell(size, size, Palette.Indigo.Shaded(0.6f)).At(-0.3f * size * reading, 0);
+        thisImage = box.AddImage(TileArt.Of(goal.MatchValue), isPale ? 0.8f * size : size).At(-0.3f * size * reading, 0);
+        thisText = box.AddLabel("", Lettering.Outlined(0.58f * size), size).At(0.52f * size * reading, 0.18f * size);
+        checkMark = box.AddImage("ui/check", 0.72f * size).At(0.46f * size * reading, 0.14f * size)
+            .Tinted(Color.Hex(0x7cf060)).Hidden().Animated(ThingView.Appear);
         Refresh();
     }
 
@@ -32,6 +35,7 @@ public sealed class GoalPanel
     public static Dictionary<Goal, GoalPanel> SetUpGoals(SceneObject parent, Vector2 position, Goal[] goals, float size)
     {
         var row = parent.AddRow(1.9f * size).At(position);
+        row.IsMirrored = parent.Engine.Texts.IsPersian;
         return goals.ToDictionary(goal => goal, goal => new GoalPanel(row, goal, size));
     }
 
