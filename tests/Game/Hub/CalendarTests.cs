@@ -59,7 +59,8 @@ public sealed class CalendarTests
     [InlineData(Language.Persian, "February 02، 5:00")]
     public void The_next_bonus_is_dated_in_the_order_of_the_players_language(Language language, string date)
     {
-        var game = Stages.AfterTutorial(new Setup(Language: language) { StartTime = new(2027, 2, 1, 23, 0, 0, TimeSpan.Zero) });
+        var game = Stages.AfterTutorial(
+            new Setup(Language: language) { StartTime = new(2027, 2, 1, 23, 0, 0, TimeSpan.Zero) });
         game.Find<BonusesManager>().OpenBonusesMenu();
         game.Click("day 1/collect");
         game.Run(1.5f);

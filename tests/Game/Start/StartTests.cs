@@ -125,13 +125,20 @@ public sealed class StartTests
     }
 
     [Theory]
-    [InlineData(Reminder.DailyCoins, "سکه های روزانه در دسترس هستند", "برگرد تا مرحله خزانه رو بازی کنی و سکه های رایگان برنده بشی")]
-    [InlineData(Reminder.LivesRestored, "جانها بازیابی شده", "پازلهای جدید منتظرند. برگرد و به تامرل و استروا کمک کن اونها رو حل کنند")]
-    [InlineData(Reminder.MoneyTree, "گوهرهارو جمع کن", "درخت جادویی گوهرهای جدید ساخته، برگرد تا اونها رو جمع آوری کنی")]
-    [InlineData(Reminder.CreaturesRested, "استراحت موجودات تموم شده", "برگرد و به اونها بگو چه کاری انجام بدن، اونها پر از انرژی هستند")]
-    [InlineData(Reminder.ComeBackLater, "جوایزت رو جمع آوری کن", "پاداش روزانه آماده است، خزانه بازه و همه موجودات تو بیدار هستند")]
-    [InlineData(Reminder.ComeBackSoon, "جوایزت رو جمع آوری کن", "پاداش روزانه آماده است، خزانه بازه و همه موجودات تو بیدار هستند")]
-    [InlineData(Reminder.DailyQuests, "ماموریتهای جدید آماده هستند", "همین حالا برگرد تا اونها رو کامل کنی و جایزه بگیری")]
+    [InlineData(Reminder.DailyCoins, "سکه های روزانه در دسترس هستند",
+        "برگرد تا مرحله خزانه رو بازی کنی و سکه های رایگان برنده بشی")]
+    [InlineData(Reminder.LivesRestored, "جانها بازیابی شده",
+        "پازلهای جدید منتظرند. برگرد و به تامرل و استروا کمک کن اونها رو حل کنند")]
+    [InlineData(Reminder.MoneyTree, "گوهرهارو جمع کن",
+        "درخت جادویی گوهرهای جدید ساخته، برگرد تا اونها رو جمع آوری کنی")]
+    [InlineData(Reminder.CreaturesRested, "استراحت موجودات تموم شده",
+        "برگرد و به اونها بگو چه کاری انجام بدن، اونها پر از انرژی هستند")]
+    [InlineData(Reminder.ComeBackLater, "جوایزت رو جمع آوری کن",
+        "پاداش روزانه آماده است، خزانه بازه و همه موجودات تو بیدار هستند")]
+    [InlineData(Reminder.ComeBackSoon, "جوایزت رو جمع آوری کن",
+        "پاداش روزانه آماده است، خزانه بازه و همه موجودات تو بیدار هستند")]
+    [InlineData(Reminder.DailyQuests, "ماموریتهای جدید آماده هستند",
+        "همین حالا برگرد تا اونها رو کامل کنی و جایزه بگیری")]
     public void A_persian_reminder_carries_its_own_fixed_words(Reminder reminder, string title, string body)
     {
         var game = Stages.AfterTutorial(new Setup(Language: Language.Persian));
