@@ -107,6 +107,16 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void A_win_sets_off_every_bomb_and_then_every_scroll_whatever_lies_on_them()
+    {
+        var drawn = new DrawnBoard($"*a+C1 *c+Fo . *r+Iv *c+Wx / . . *r+Ic . . / {Roomy}", "moves: 1", "3 red");
+        List<string> bursts = [];
+        drawn.Board.findMatches.Burst += (tag, _) => bursts.Add(tag);
+        drawn.Do("2,1 down").Game.RunUntil(() => drawn.Game.FindButton("reward/continue") is not null, "the reward", 90);
+        Assert.Equal([Tags.Area, Tags.Column, Tags.Column, Tags.Row, Tags.Row], [bursts[0], .. bursts.Skip(1).Order()]);
+    }
+
+    [Fact]
     public void Skipping_goes_straight_to_the_reward()
     {
         var drawn = new DrawnBoard(Roomy, goals: "3 red", prepare: save => save.levelChestWinStreak = 1).Do("2,1 down");
