@@ -262,6 +262,19 @@ public class LevelFlowTests
         Assert.Equal(0, game.Engine.Preferences.GetInt(PreferenceKeys.BombPowerUp));
     }
 
+    [Theory]
+    // With no free crystal left, the booster takes the corner's crystal, chain and all.
+    [InlineData("g+C1 r+C1 *c / r+C1 g+C1 r+C1", "g+C1 r+C1 *c / *r+C1 g+C1 r+C1", 5)]
+    // A corner without a bare crystal cannot take it, so it goes back into stock.
+    [InlineData("g+C1 r+C1 *c / B1 g+C1 r+C1", "g+C1 r+C1 *c / B1 g+C1 r+C1", 6)]
+    [InlineData("g+C1 r+C1 *c / r+Wx g+C1 r+C1", "g+C1 r+C1 *c / r+Wx g+C1 r+C1", 6)]
+    [InlineData("g+C1 r+C1 *c / *a g+C1 r+C1", "g+C1 r+C1 *c / *a g+C1 r+C1", 6)]
+    public void A_booster_that_finds_no_free_crystal_is_never_lost(string rows, string after, int stock)
+    {
+        var drawn = new DrawnBoard(rows, prepare: save => save.powerUpRow = 5, boosters: PreferenceKeys.RowPowerUp);
+        Assert.Equal((after, stock), (drawn.Picture(), drawn.Game.Save.powerUpRow));
+    }
+
     [Fact]
     public void A_lesson_takes_only_its_own_move_and_the_hint_marks_its_cells()
     {
