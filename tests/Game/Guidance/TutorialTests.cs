@@ -45,6 +45,29 @@ public sealed class TutorialTests
         Assert.Equal(eggs + 3, game.Belongings()["Random_Egg"]);
     }
 
+    [Fact]
+    public void The_quest_lesson_lasts_until_its_quest_is_collected_whichever_tab_is_looked_at()
+    {
+        var game = At(TutorialStep.FirstQuest);
+        for (var look = 0; game.FindButton("Level/collect") is null; look++)
+        {
+            Assert.True(look < 100, "the quest to collect never shows");
+            if ((game.FindButton("dialog/continue") ?? game.FindButton("quests")) is { } way)
+                game.Click(way);
+            game.Run(0.3f);
+        }
+
+        foreach (var tab in (string[])["daily tab", "campaign tab"])
+        {
+            game.Click(tab);
+            game.Run(2);
+            Assert.Equal(TutorialStep.FirstQuest, game.Save.tutorialStep);
+        }
+
+        game.Click("Level/collect");
+        game.RunUntil(() => game.Save.tutorialStep == TutorialStep.EarnGems, "the next step", patience: 3);
+    }
+
     private static HeadlessGame At(int step)
     {
         var game = new HeadlessGame();

@@ -54,6 +54,20 @@ public sealed class CalendarTests
         Assert.True(game.Find<BonusesManager>().DailyBonusActive);
     }
 
+    [Theory]
+    [InlineData(Language.English, "02 February, 5:00")]
+    [InlineData(Language.Persian, "February 02، 5:00")]
+    public void The_next_bonus_is_dated_in_the_order_of_the_players_language(Language language, string date)
+    {
+        var game = Stages.AfterTutorial(
+            new Setup(Language: language) { StartTime = new(2027, 2, 1, 23, 0, 0, TimeSpan.Zero) });
+        game.Find<BonusesManager>().OpenBonusesMenu();
+        game.Click("day 1/collect");
+        game.Run(1.5f);
+        var texts = game.Engine.Texts;
+        Assert.True(game.Shows(texts.InReadingOrder(texts["Bonuses_Timer"], " ", date.Replace("February", texts["February"]))));
+    }
+
     [Fact]
     public void The_last_day_starts_the_calendar_again()
     {

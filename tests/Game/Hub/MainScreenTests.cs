@@ -242,6 +242,23 @@ public sealed class MainScreenTests
         Assert.Equal(104, game.AwaitLevel().Board.level);
     }
 
+    [Fact]
+    public void The_developer_list_turns_its_pages_with_a_click()
+    {
+        var game = HubGames.Launch();
+        foreach (var button in (string[])["settings", "music", "settings-panel/close"])
+            game.Click(button);
+        game.Hub.LevelList.OpenCheats();
+        foreach (var (button, level) in ((string, string)[])[("right", "developer/25"), ("left", "developer/0")])
+        {
+            game.Run(3);
+            var voices = game.Engine.Mixer.VoiceCount;
+            game.Click(button);
+            Assert.Equal(voices + 1, game.Engine.Mixer.VoiceCount);
+            Assert.NotNull(game.FindButton(level));
+        }
+    }
+
     [Theory]
     [InlineData("money restart", 10_010)]
     [InlineData("money delete restart", 10)]

@@ -1,3 +1,4 @@
+using Solvo.Game.Data.Saves;
 using Solvo.Game.Hub.Collection;
 using Solvo.Game.Hub.Quests;
 using Solvo.Playtest.Castle;
@@ -34,6 +35,28 @@ public sealed class QuestTests
         Assert.Equal(20, game.Save.hardCurrency);
         Assert.Null(game.FindButton("Door/collect"));
         Assert.True(game.Shows("2 / 3"));
+    }
+
+    [Fact]
+    public void Collecting_the_last_daily_row_shown_asks_leave_to_remind_and_keeps_the_next_level_for_the_next_opening()
+    {
+        var save = game.Save;
+        save.roomStates[Consent.NotificationsRoom] = RoomState.Open;
+        var merges = Array.IndexOf(save.dailyQuestTypeTag, nameof(QuestType.MergeDaily));
+        Array.Fill(save.dailyQuestLevel, 9);
+        (save.dailyQuestLevel[merges], save.dailyQuestTimesDone[merges]) = (1, 15);
+        Quests.OpenDailyTab();
+        game.Run(1);
+        game.Click("MergeDaily/collect");
+        game.Run(1.5f);
+        Assert.True(Quests.View.noQuestsImage.IsVisible);
+        Assert.False(game.Shows("15 / 50"));
+
+        game.Click("quests panel/close");
+        game.Click("notifications/accept");
+        Quests.OpenDailyTab();
+        Assert.True(game.Shows("15 / 50"));
+        Assert.False(Quests.View.noQuestsImage.IsVisible);
     }
 
     [Theory]

@@ -43,6 +43,18 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Bargains_follow_the_two_egg_wares_the_last_listed_first()
+    {
+        var game = EventStages.InJanuary(22, new Setup());
+        game.Click("event panel/close");
+        var shop = game.Find<ShopManager>();
+        shop.OpenCreaturesTab();
+        Assert.Equal(
+            ["Random_Egg", "Basket_Eggs", "Jinn_Egg_01", "Basket_Eggs2", "Super_Egg"],
+            shop.CreaturesTab.itemInstances.Take(5).Select(row => row.itemInstanceTag));
+    }
+
+    [Fact]
     public void A_discovery_unlocks_its_family_up_to_its_level_and_is_badged_once()
     {
         var game = CastleStages.Hall([]);

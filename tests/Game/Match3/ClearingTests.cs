@@ -67,9 +67,11 @@ public class ClearingTests
     // A swapped power-up fires from its new cell, and so does its partner.
     [InlineData("g b y / r *r v", "1,0 up", "_ _ _ / r b v")]
     [InlineData("g *r y / r *r v / y g b", "1,1 up", "_ _ _ / _ _ _ / y g b")]
-    // A blast sets off what it reaches, except under a cover.
+    // A blast sets off what it reaches, through wax or ice, but not under a chain, fog or ivy.
     [InlineData("g b y / *r v *c / y g b", "0,1", "g b _ / _ _ _ / y g _")]
-    [InlineData("g b y / *r *c+Ic *c+C1 / y g b", "0,1", "g b y / _ *c *c / y g b")]
+    [InlineData("g b y / *r *c+Ic *c+C1 / y g b", "0,1", "g _ y / _ _ *c / y _ b")]
+    [InlineData("g b y / *r *c+Wx *c+Fo / y g b", "0,1", "g _ y / _ _ *c / y _ b")]
+    [InlineData("g b y / *r *c+Iv v / y g b", "0,1", "g b y / _ *c _ / y g b")]
     // Blasts do not mind colours, and reach paper in a vacant cell.
     [InlineData("*r Bg Pb+r _+Py B2 g+Fo", "0,0", "_ _ _ _ B1 g")]
     // The destroyer takes its partner's colour, or red when it is given none.

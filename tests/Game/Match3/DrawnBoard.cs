@@ -10,12 +10,15 @@ namespace Solvo.Tests.Game.Match3;
 /// <summary>A small level, open for play. Its rows are given from the top, divided by '/'.</summary>
 internal sealed class DrawnBoard
 {
+    /// <param name="boosters">The keys of the boosters chosen for it.</param>
     public DrawnBoard(
         string rows, string counter = "moves: 20", string goals = "999 red", Action<SaveData>? prepare = null, int seed = 1,
-        Language language = Language.English)
+        Language language = Language.English, params string[] boosters)
     {
         string text = $"{counter}\ncolours: red green blue yellow violet\ngoals: {goals}\n{rows.Replace('/', '\n')}";
         Game = LevelStages.Drawn(new Setup(seed, language) { Prepare = prepare }, text);
+        foreach (string booster in boosters)
+            Game.Engine.Preferences.Set(booster, 1);
         Bot = new LevelBot(Game).Open();
         Game.Find<SoundManager>().Played += Sounds.Add;
     }

@@ -107,6 +107,16 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void A_win_sets_off_every_bomb_and_then_every_scroll_whatever_lies_on_them()
+    {
+        var drawn = new DrawnBoard($"*a+C1 *c+Fo . *r+Iv *c+Wx / . . *r+Ic . . / {Roomy}", "moves: 1", "3 red");
+        List<string> bursts = [];
+        drawn.Board.findMatches.Burst += (tag, _) => bursts.Add(tag);
+        drawn.Do("2,1 down").Game.RunUntil(() => drawn.Game.FindButton("reward/continue") is not null, "the reward", 90);
+        Assert.Equal([Tags.Area, Tags.Column, Tags.Column, Tags.Row, Tags.Row], [bursts[0], .. bursts.Skip(1).Order()]);
+    }
+
+    [Fact]
     public void Skipping_goes_straight_to_the_reward()
     {
         var drawn = new DrawnBoard(Roomy, goals: "3 red", prepare: save => save.levelChestWinStreak = 1).Do("2,1 down");
@@ -269,6 +279,19 @@ public class LevelFlowTests
         Assert.Equal([Tags.Row, Tags.Area], new[] { board.allDots[new(0, 1)]!.tag, board.allDots[new(1, 1)]!.tag }.Order());
         Assert.Equal(0, game.Engine.Preferences.GetInt(PreferenceKeys.RowPowerUp));
         Assert.Equal(0, game.Engine.Preferences.GetInt(PreferenceKeys.BombPowerUp));
+    }
+
+    [Theory]
+    // With no free crystal left, the booster takes the corner's crystal, chain and all.
+    [InlineData("g+C1 r+C1 *c / r+C1 g+C1 r+C1", "g+C1 r+C1 *c / *r+C1 g+C1 r+C1", 5)]
+    // A corner without a bare crystal cannot take it, so it goes back into stock.
+    [InlineData("g+C1 r+C1 *c / B1 g+C1 r+C1", "g+C1 r+C1 *c / B1 g+C1 r+C1", 6)]
+    [InlineData("g+C1 r+C1 *c / r+Wx g+C1 r+C1", "g+C1 r+C1 *c / r+Wx g+C1 r+C1", 6)]
+    [InlineData("g+C1 r+C1 *c / *a g+C1 r+C1", "g+C1 r+C1 *c / *a g+C1 r+C1", 6)]
+    public void A_booster_that_finds_no_free_crystal_is_never_lost(string rows, string after, int stock)
+    {
+        var drawn = new DrawnBoard(rows, prepare: save => save.powerUpRow = 5, boosters: PreferenceKeys.RowPowerUp);
+        Assert.Equal((after, stock), (drawn.Picture(), drawn.Game.Save.powerUpRow));
     }
 
     [Fact]

@@ -52,6 +52,19 @@ public class SpellTests
     }
 
     [Fact]
+    public void A_spell_shows_its_stock_as_a_number_even_when_none_is_left()
+    {
+        var drawn = new DrawnBoard(LevelFlowTests.Roomy, prepare: save => (save.spell01, save.spell02) = (0, 1));
+        Assert.Equal(("0", "1"), (StockOf(1), StockOf(2)));
+        drawn.Bot.Cast(Spell.Numbered(2), new Cell(2, 2));
+        drawn.Bot.Settle();
+        Assert.Equal("0", StockOf(2));
+
+        string StockOf(int number) => Texts.Plain(
+            drawn.Game.FindButton($"spell {number}")!.Descendants().OfType<Label>().Single(label => label.IsVisible).Text);
+    }
+
+    [Fact]
     public void A_spell_that_has_run_out_is_sold_in_threes_to_those_who_can_pay()
     {
         var drawn =

@@ -121,6 +121,29 @@ public sealed class StartTests
             Prepare = save => save.notificationsConcent = Consent.Answered,
         });
         game.LeaveFor(TimeSpan.FromDays(2.1));
-        Assert.Contains("جایزه‌هات رو بردار", game.Outside.Notifications.Select(shown => shown.Title));
+        Assert.Contains("جوایزت رو جمع آوری کن", game.Outside.Notifications.Select(shown => shown.Title));
+    }
+
+    [Theory]
+    [InlineData(Reminder.DailyCoins, "سکه های روزانه در دسترس هستند",
+        "برگرد تا مرحله خزانه رو بازی کنی و سکه های رایگان برنده بشی")]
+    [InlineData(Reminder.LivesRestored, "جانها بازیابی شده",
+        "پازلهای جدید منتظرند. برگرد و به تامرل و استروا کمک کن اونها رو حل کنند")]
+    [InlineData(Reminder.MoneyTree, "گوهرهارو جمع کن",
+        "درخت جادویی گوهرهای جدید ساخته، برگرد تا اونها رو جمع آوری کنی")]
+    [InlineData(Reminder.CreaturesRested, "استراحت موجودات تموم شده",
+        "برگرد و به اونها بگو چه کاری انجام بدن، اونها پر از انرژی هستند")]
+    [InlineData(Reminder.ComeBackLater, "جوایزت رو جمع آوری کن",
+        "پاداش روزانه آماده است، خزانه بازه و همه موجودات تو بیدار هستند")]
+    [InlineData(Reminder.ComeBackSoon, "جوایزت رو جمع آوری کن",
+        "پاداش روزانه آماده است، خزانه بازه و همه موجودات تو بیدار هستند")]
+    [InlineData(Reminder.DailyQuests, "ماموریتهای جدید آماده هستند",
+        "همین حالا برگرد تا اونها رو کامل کنی و جایزه بگیری")]
+    public void A_persian_reminder_carries_its_own_fixed_words(Reminder reminder, string title, string body)
+    {
+        var game = Stages.AfterTutorial(new Setup(Language: Language.Persian));
+        game.Find<GameData>().SetNotification(reminder, 60);
+        game.LeaveFor(TimeSpan.FromMinutes(2));
+        Assert.Equal((title, body), Assert.Single(game.Outside.Notifications));
     }
 }

@@ -8,7 +8,8 @@ public sealed class WorkbenchView(SceneObject host) : GeneratorView(host, "fixtu
 {
     private const string IsArrived = "isArrived";
     private const float Distance = 1300;
-    private const float FlightSeconds = 8;
+    private const float Speed = 3 / 0.01f;
+    private const float Landing = 1;
     private const float BalloonOffsetY = 44;
     private const float DropSeconds = 0.3f;
 
@@ -24,10 +25,11 @@ public sealed class WorkbenchView(SceneObject host) : GeneratorView(host, "fixtu
         var balloon = host.Parent!.AddSprite(picture).Sorted(SortingOrders.Creatures - 3).Animated(Swaying);
         balloon.Animator.State("drop", Dropping, next: "pop").State("pop", Popping).Parameter(IsArrived, "drop");
 
-        yield return Wait.For(Tween.Over(FlightSeconds, t =>
+        // It sets off level with the bench, far to its left, and drifts straight to the point above it at an even speed.
+        var (from, to) = (host.Position - new Vector2(Distance, 0), host.Position + new Vector2(0, BalloonOffsetY));
+        yield return Wait.For(Tween.Over((Vector2.Distance(from, to) - Landing) / Speed, t =>
         {
-            var left = (1 - t) * (1 - t);
-            balloon.Position = host.Position + new Vector2(-Distance * left, BalloonOffsetY + 90 * Ease.Out(left));
+            balloon.Position = Vector2.Lerp(from, to, t);
             balloon.Alpha = MathF.Min(1, t * 20);
         }));
         balloon.Animator.SetBool(IsArrived, true);

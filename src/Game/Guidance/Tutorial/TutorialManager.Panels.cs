@@ -39,7 +39,14 @@ public sealed partial class TutorialManager
         var buttonCollect = Quests.CampaignTab.TutorialQuestCollectButton();
         TopBanner.Show("hint_menu_007");
         TutorialArrow.PointAt(() => buttonCollect);
-        yield return Wait.Until(() => buttonCollect is not { IsVisible: true });
+        while (buttonCollect is { } found)
+        {
+            yield return Wait.Until(() => !found.Exists);
+
+            // Opening the tab again builds its rows anew, and the quest is still to collect on the new one.
+            buttonCollect = found.IsShown ? Quests.CampaignTab.TutorialQuestCollectButton() : null;
+        }
+
         FinishStep();
     }
 

@@ -68,7 +68,8 @@ public sealed class BonusesManager : CastleComponent
         if (!view.panelBonuses.IsShown)
             return;
 
-        var next = Texts.TranslateDate(NextBonus.ToString("dd MMMM, H:mm", CultureInfo.InvariantCulture));
+        var format = Texts.IsPersian ? "MMMM dd, H:mm" : "dd MMMM, H:mm";
+        var next = Texts.TranslateDate(NextBonus.ToString(format, CultureInfo.InvariantCulture));
         view.Show(Day, isDue, isDue ? Texts["bonuses_ready"] : Texts.InReadingOrder(Texts["Bonuses_Timer"], " ", next));
     }
 }

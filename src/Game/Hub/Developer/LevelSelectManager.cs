@@ -15,7 +15,7 @@ public sealed class LevelSelectManager : CastleComponent
     public LevelSelectManager(SceneObject host, MainScreen screen)
         : base(host)
     {
-        view = new LevelListView(screen, TurnPage,
+        view = new LevelListView(screen, pages => Clicking(() => TurnPage(pages))(),
         [
             ("complete", CompleteLevel),
             ("money", GiveMoney),

@@ -85,15 +85,11 @@ public sealed class QuestPanelManager(Widget page, QuestBook book, ScrollList li
             AddRow(next).Animator.Play(Motion.PopIn);
             Array.ForEach(others, other => other.BringToFront());
         }
-        else if (book.IsDaily && !book.Unfinished.Any())
+        else if (book.IsDaily && !Rows.Any())
         {
+            // A daily quest's next level waits for the tab to be opened again.
             view.noQuestsImage.Show();
             Hub.ShowNotificationPrompt();
-        }
-        else if (!Rows.Any())
-        {
-            // Some daily quest has a further level, which an empty list would deny.
-            OpenTabPanel();
         }
     }
 }

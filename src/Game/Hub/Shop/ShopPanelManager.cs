@@ -19,16 +19,20 @@ public sealed class ShopPanelManager(Widget page, bool isCreatureShop) : CastleC
     {
         list.Clear();
         itemInstances.Clear();
-        itemInstances.AddRange(Rows.OrderBy(Rank).Select(PlaceItemInstance));
+        var wares = Rows.Index().OrderBy(ware => Rank(ware.Item, ware.Index));
+        itemInstances.AddRange(wares.Select(ware => PlaceItemInstance(ware.Item)));
     }
 
-    /// <summary>The lucky egg and the basket lead, then bargains, then all else that can be bought, then the secrets.</summary>
-    private int Rank(DataShopItem ware) => ware.tag switch
+    /// <summary>
+    /// The lucky egg and the basket lead, then bargains, the last listed first, then all else that can be bought, then the
+    /// secrets.
+    /// </summary>
+    private (int Group, int Order) Rank(DataShopItem ware, int index) => ware.tag switch
     {
-        ItemTags.LuckyEgg => 0,
-        ItemTags.Basket => 1,
-        _ when PriceOf(ware.tag).DiscountPercent > 0 => 2,
-        _ => IsUnlocked(ware) ? 3 : 4,
+        ItemTags.LuckyEgg => (0, index),
+        ItemTags.Basket => (1, index),
+        _ when PriceOf(ware.tag).DiscountPercent > 0 => (2, -index),
+        _ => (IsUnlocked(ware) ? 3 : 4, index),
     };
 
     private bool IsUnlocked(DataShopItem ware) =>

@@ -1,5 +1,6 @@
 using Solvo.Game.Data;
 using Solvo.Game.Data.Saves;
+using Solvo.Game.Hub.Rewards;
 using Solvo.Game.Match3.Hints;
 using Solvo.Game.Match3.Levels;
 using Solvo.Game.Match3.Panels;
@@ -18,11 +19,11 @@ public sealed class GameplayFadeIn(
     private const float OpeningSeconds = 0.9f;
     private const float ClosingSeconds = 0.8f;
 
-    private static readonly (string Key, string PowerUp)[] Boosters =
+    private static readonly (string Key, string PowerUp, RewardKind Stock)[] Boosters =
     [
-        (PreferenceKeys.RowPowerUp, Tags.Row),
-        (PreferenceKeys.ColumnPowerUp, Tags.Column),
-        (PreferenceKeys.BombPowerUp, Tags.Area),
+        (PreferenceKeys.RowPowerUp, Tags.Row, RewardKind.PowerUpRow),
+        (PreferenceKeys.ColumnPowerUp, Tags.Column, RewardKind.PowerUpColumn),
+        (PreferenceKeys.BombPowerUp, Tags.Area, RewardKind.PowerUpArea),
     ];
 
     /// <summary>The level's result is settled, and the clouds are closing.</summary>
@@ -71,16 +72,36 @@ public sealed class GameplayFadeIn(
         }
 
         yield return Wait.Seconds(board.tuning.DecreaseRowWaitSeconds);
-        foreach (var (key, powerUp) in Boosters.Where(booster => Preferences.GetInt(booster.Key) == 1))
+        foreach (var (key, powerUp, stock) in Boosters.Where(booster => Preferences.GetInt(booster.Key) == 1))
         {
             Preferences.Set(key, 0);
-            if (board.FindRandomCrystal(Dice) is { } cell)
+            if ((board.FindRandomCrystal(Dice) ?? CornerCrystal()) is { } cell)
+            {
                 board.PlacePowerUp(powerUp, cell);
+            }
+            else
+            {
+                stock.StockIn(Save)++;
+                GameData.SaveData();
+            }
+
             yield return Wait.Seconds(board.tuning.DecreaseRowWaitSeconds);
         }
 
         board.Resume();
         tutorialHand.CheckTutorialHint();
+    }
+
+    /// <summary>
+    /// Where no crystal is free, a booster takes the one in the corner, under whatever covers it. One that is waxed or iced, a
+    /// power-up or none at all would lose it, and then it goes back into stock.
+    /// </summary>
+    private Cell? CornerCrystal()
+    {
+        var corner = new Cell(0, 0);
+        return board.allDots[corner] is { isPowerUp: false, coat: null } && board.tutorialMove?.Needs(corner) != true
+            ? corner
+            : null;
     }
 
     private void StoreWin()

@@ -111,18 +111,22 @@ public sealed class WinSequence : GameComponent
     }
 
     /// <summary>Fires the bombs and then the scrolls, one after another, and waits for their cascade.</summary>
-    /// <remarks>A skip fires no more of them, but those that have fired still land and are cleared.</remarks>
+    /// <remarks>
+    /// Chains, fog, ivy, wax and ice hold none of them back. A skip fires no more of them, but those that have fired still land
+    /// and are cleared.
+    /// </remarks>
     private IEnumerator<Wait> ActivateAllPowerUps()
     {
         (string[], float)[] volleys = [([Tags.Area], AreaGapSeconds), ([Tags.Column, Tags.Row], LineGapSeconds)];
         foreach (var (tags, gap) in volleys)
         {
-            foreach (var cell in board.cells.Where(cell => board.CanTap(cell) && tags.Contains(board.allDots[cell]!.tag)))
+            var armed = board.cells.Where(cell => board.allDots[cell] is { IsArmed: true } dot && tags.Contains(dot.tag));
+            foreach (var cell in armed)
             {
                 if (skipAnimationOn)
                     break;
                 board.Lock();
-                board.findMatches.CheckChainPowerUp(board.allDots[cell]!);
+                board.findMatches.FirePowerUp(board.allDots[cell]!);
                 yield return Wait.Seconds(gap);
             }
         }

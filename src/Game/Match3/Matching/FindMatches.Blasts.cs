@@ -36,10 +36,17 @@ public sealed partial class FindMatches
         }
     }
 
-    /// <summary>Fires the piece if it is an armed power-up that nothing covers.</summary>
+    /// <summary>Fires the piece if it is an armed power-up that no chain, fog or ivy holds down; wax and ice do not.</summary>
     public void CheckChainPowerUp(Dot dot)
     {
-        if (!dot.IsArmed || !board.IsFree(dot.cell))
+        if (!board.IsCovered(dot.cell))
+            FirePowerUp(dot);
+    }
+
+    /// <summary>Fires the piece if it is an armed power-up, whatever lies on it.</summary>
+    public void FirePowerUp(Dot dot)
+    {
+        if (!dot.IsArmed)
             return;
 
         if (dot.tag == Tags.ColorDestroyer)

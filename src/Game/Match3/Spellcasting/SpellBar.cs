@@ -56,7 +56,7 @@ public sealed class SpellBar : Widget
             slot.Face.Grey = isUnlocked ? 0 : 0.8f;
             slot.LockLabel.IsShown = !isUnlocked;
             slot.Stock.IsShown = isUnlocked;
-            slot.Stock.Caption.Text = spell.Stock(save) > 0 ? $"{spell.Stock(save)}" : "+";
+            slot.Stock.Caption.Text = $"{spell.Stock(save)}";
         }
     }
 

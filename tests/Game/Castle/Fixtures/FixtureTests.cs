@@ -69,6 +69,18 @@ public class FixtureTests
     }
 
     [Fact]
+    public void A_balloon_brings_the_next_box_in_a_little_over_four_and_a_half_seconds()
+    {
+        var game = CastleStages.Hall([]);
+        var bench = game.Fixture<FurnitureGenerator>(0);
+        bench.WorkComplete();
+        game.Run(4.5f);
+        Assert.False(bench.IsAvailableForWork());
+        game.Run(0.3f);
+        Assert.True(bench.IsAvailableForWork());
+    }
+
+    [Fact]
     public void A_pan_that_began_on_the_house_does_not_open_it_later()
     {
         var game = CastleStages.Hall([]);
