@@ -1,7 +1,9 @@
+using Microsoft.Extensions.Logging.Abstractions;
 using Solvo.Game.Castle;
 using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Layout;
+using Solvo.Game.Data.Tables;
 using Solvo.Game.Guidance.Cinematics;
 using Solvo.Game.Guidance.Stories;
 using Solvo.Game.Hub.Events;
@@ -68,6 +70,18 @@ public sealed class GameContent(ContentFolder folder)
             {
                 faults.Add(fault);
             }
+        }
+
+        var tables = new DataTables(folder, NullLogger.Instance);
+        faults.AddRange(tables.Faults);
+
+        try
+        {
+            faults.AddRange(tables.OutsideTheirFamilies(Families));
+        }
+        catch (ContentException)
+        {
+            // A catalog that cannot be read has been told of above, and there are no families to hold the tables to.
         }
 
         return faults;

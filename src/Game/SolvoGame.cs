@@ -12,6 +12,10 @@ public sealed class SolvoGame : Component
         Content = content;
         Tables = new DataTables(content.Assets.Folder, engine.Log);
 
+        // A price that reads as nothing, or a ware that is not there, is no game to play.
+        if (Tables.Faults.Concat(Tables.OutsideTheirFamilies(content.Families)).FirstOrDefault() is { } fault)
+            throw fault;
+
         var stage = engine.Stage;
         stage.DefineScene(StartScene.Name, () => StartScene.Build(stage));
         stage.DefineScene(MainMenuScene.Name, () => MainMenuScene.Build(stage));
