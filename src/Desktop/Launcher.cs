@@ -51,7 +51,7 @@ internal static class Launcher
         }
         catch (Exception error) when (!isPlaying)
         {
-            // Launched from a desktop, the player sees no terminal: the window is closed by now, and the system's takes its place.
+            // Launched from a desktop, the player sees no terminal. The game's window is closed, and the system's comes instead.
             var logFile = Path.Combine(folder.FullPath, LogFile.Name);
             var failure = error is ContentException fault
                 ? FailedStart.OfContent(AllFaults(checking, fault), logFile)
@@ -75,7 +75,8 @@ internal static class Launcher
     }
 
     // The game stops at the first fault that it meets, while the check goes on to find all the others.
-    private static IReadOnlyList<ContentException> AllFaults(Task<IReadOnlyList<ContentException>> checking, ContentException first)
+    private static IReadOnlyList<ContentException> AllFaults(
+        Task<IReadOnlyList<ContentException>> checking, ContentException first)
     {
         try
         {

@@ -46,10 +46,12 @@ public sealed class FailedStart
     public string Whole => Compose(faults);
 
     /// <param name="unexpected">An error whose trace tells more than its words.</param>
-    public void WriteTo(ILogger log, Exception? unexpected = null) => log.LogCritical(unexpected, "{Title}. {Text}", Title, Whole);
+    public void WriteTo(ILogger log, Exception? unexpected = null) =>
+        log.LogCritical(unexpected, "{Title}. {Text}", Title, Whole);
 
     // Plain dashes, since not every system's window has a font with more than the letters of English.
-    private string Compose(IEnumerable<string> lines) => string.Join('\n', [reason, .. lines.Select(line => "- " + line), "", advice]);
+    private string Compose(IEnumerable<string> lines) =>
+        string.Join('\n', [reason, .. lines.Select(line => "- " + line), "", advice]);
 
     /// <summary>A line cut at spaces, its later pieces indented under its first word.</summary>
     private static IEnumerable<string> Wrap(string line)

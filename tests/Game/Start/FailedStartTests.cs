@@ -9,7 +9,7 @@ public sealed class FailedStartTests
     private static readonly ContentException[] Faults =
     [
         .. Enumerable.Range(2, 10).Select(line => ContentException.AtLine(
-            "tables/dataShopItems.csv", line, "priceSC is \"52O\", which is not a whole number, and so the ware would be given away")),
+            "tables/dataShopItems.csv", line, "priceSC is \"52O\", which is not a whole number, and so the ware would be free")),
     ];
 
     [Fact]
@@ -19,7 +19,7 @@ public sealed class FailedStartTests
 
         Assert.Equal("The game's files have 10 faults:", lines[0]);
         Assert.Equal("- tables/dataShopItems.csv, line 2: priceSC is \"52O\", which is not a whole", lines[1]);
-        Assert.Equal("  number, and so the ware would be given away", lines[2]);
+        Assert.Equal("  number, and so the ware would be free", lines[2]);
         Assert.Contains("- and 3 more, which the log lists.", lines);
         Assert.DoesNotContain(lines, line => line.Contains("line 9:", StringComparison.Ordinal));
         Assert.EndsWith("The log is /home/player/solvo.log", lines[^1]);

@@ -139,7 +139,7 @@ public sealed partial class Monkey
         var (was, now) = (isDeleted ? NewCastle() : Describe(old, oldSave), Describe(game.Castle, game.Save));
         if (was.Except(now).Select(lost => "lost " + lost).Concat(now.Except(was)).ToList() is [_, ..] changes)
         {
-            var what = isDeleted ? "a restart after the save was deleted did not begin a new castle" : "a restart changed the castle";
+            var what = isDeleted ? "a restart after a delete did not begin a new castle" : "a restart changed the castle";
             throw game.Fault($"{what}: {string.Join("; ", changes.Take(8))}");
         }
     }
