@@ -72,18 +72,9 @@ public sealed class GameContent(ContentFolder folder)
             }
         }
 
-        var tables = new DataTables(folder, NullLogger.Instance);
-        faults.AddRange(tables.Faults);
-
-        try
-        {
-            faults.AddRange(tables.OutsideTheirFamilies(Families));
-        }
-        catch (ContentException)
-        {
-            // A catalog that cannot be read has been told of above, and there are no families to hold the tables to.
-        }
-
+        // A catalog that cannot be read has been told of above, and leaves no families to hold the tables to.
+        var catalog = faults.Exists(fault => fault.File == FamilyLists.FileName) ? null : Families;
+        faults.AddRange(new DataTables(folder, NullLogger.Instance, catalog).Faults);
         return faults;
     }
 }

@@ -10,10 +10,10 @@ public sealed class SolvoGame : Component
         : base(new SceneObject(engine.Stage, "game") { OutlivesScene = true })
     {
         Content = content;
-        Tables = new DataTables(content.Assets.Folder, engine.Log);
+        Tables = new DataTables(content.Assets.Folder, engine.Log, content.Families);
 
         // A price that reads as nothing, or a ware that is not there, is no game to play.
-        if (Tables.Faults.Concat(Tables.OutsideTheirFamilies(content.Families)).FirstOrDefault() is { } fault)
+        if (Tables.Faults is [var fault, ..])
             throw fault;
 
         var stage = engine.Stage;

@@ -14,11 +14,10 @@ public sealed class DataTables
     public readonly LoadQuestsDaily loadQuestsDaily;
     public readonly LoadShopItems loadShopItems;
 
-    private readonly TableReader reader;
-
-    public DataTables(ContentFolder content, ILogger log)
+    /// <param name="catalog">The families that the item and creature rows must belong to, unless it cannot be read.</param>
+    public DataTables(ContentFolder content, ILogger log, FamilyLists? catalog)
     {
-        reader = new TableReader(content);
+        var reader = new TableReader(content);
         loadMoveables = new(reader, log);
         loadCreatures = new(reader, log);
         loadLayoutRooms = new(reader);
@@ -26,16 +25,16 @@ public sealed class DataTables
         loadQuestsCampaign = new(reader, log);
         loadQuestsDaily = new(reader, log);
         loadShopItems = new(reader, log);
-        Faults = [.. reader.Faults, .. UnknownTags()];
+        Faults = [.. reader.Faults, .. UnknownTags(reader), .. catalog is null ? [] : OutsideTheirFamilies(reader, catalog)];
     }
 
     public DataKinds Kinds => field ??= new DataKinds(loadMoveables, loadCreatures);
 
-    /// <summary>All that is wrong with the tables by themselves, in the order of the files.</summary>
+    /// <summary>All that is wrong with the tables, in the order of the files.</summary>
     public IReadOnlyList<ContentException> Faults { get; }
 
-    /// <summary>The rows of items and creatures whose tags the catalog does not list in the family that they name.</summary>
-    public IEnumerable<ContentException> OutsideTheirFamilies(FamilyLists catalog)
+    // The rows of items and creatures whose tags the catalog does not list in the family that they name.
+    private IEnumerable<ContentException> OutsideTheirFamilies(TableReader reader, FamilyLists catalog)
     {
         var familyOf = catalog.families.SelectMany(family => family.Tags.Select(tag => (tag, family.Name)))
             .DistinctBy(place => place.tag).ToDictionary();
@@ -49,7 +48,7 @@ public sealed class DataTables
     }
 
     // A ware or a piece of the first castle must be something that the item or the creature table knows.
-    private IEnumerable<ContentException> UnknownTags()
+    private IEnumerable<ContentException> UnknownTags(TableReader reader)
     {
         foreach (var ware in loadShopItems.dataShopItems.Where(ware => Kinds.Find(ware.tag) is null))
             yield return reader.At(ware, 0, $"there is no item or creature {ware.tag}");

@@ -3,10 +3,10 @@ namespace Solvo.Game.Data.Tables;
 /// <summary>The shop's price list: the creatures' table, then the items'.</summary>
 public sealed class LoadShopItems
 {
+    private const int Columns = 5;
+
     public readonly IReadOnlyList<DataShopItem> dataShopItems;
     private readonly TableIndex<string, DataShopItem> byTag;
-
-    private const int Columns = 5;
 
     public LoadShopItems(TableReader tables, ILogger log)
     {

@@ -88,11 +88,9 @@ public sealed class DataTablesTests : IDisposable
     {
         var content = ShippedTables();
         Spoil($"tables/{table}.csv", was, now);
-        var tables = new DataTables(content, NullLogger.Instance);
+        var tables = new DataTables(content, NullLogger.Instance, FamilyLists.Load(content));
 
-        var faults = tables.Faults.Concat(tables.OutsideTheirFamilies(FamilyLists.Load(content)));
-
-        Assert.Equal(["tables/" + fault], faults.Select(error => error.Message));
+        Assert.Equal(["tables/" + fault], tables.Faults.Select(error => error.Message));
     }
 
     [Fact]
@@ -101,7 +99,7 @@ public sealed class DataTablesTests : IDisposable
         var content = ShippedTables();
         File.Delete(Path.Combine(scratch.Root, "tables/dataShopItems.csv"));
 
-        Assert.Equal("tables/dataShopItems.csv: the file is missing", Assert.Single(new DataTables(content, log).Faults).Message);
+        Assert.Equal("tables/dataShopItems.csv: the file is missing", Assert.Single(new DataTables(content, log, null).Faults).Message);
     }
 
     [Fact]
