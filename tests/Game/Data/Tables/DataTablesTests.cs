@@ -99,7 +99,8 @@ public sealed class DataTablesTests : IDisposable
         var content = ShippedTables();
         File.Delete(Path.Combine(scratch.Root, "tables/dataShopItems.csv"));
 
-        Assert.Equal("tables/dataShopItems.csv: the file is missing", Assert.Single(new DataTables(content, log, null).Faults).Message);
+        var fault = Assert.Single(new DataTables(content, log, catalog: null).Faults);
+        Assert.Equal("tables/dataShopItems.csv: the file is missing", fault.Message);
     }
 
     [Fact]
