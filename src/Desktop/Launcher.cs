@@ -24,26 +24,43 @@ internal static class Launcher
 
         var folder = DiskFolder.ForUser();
         var log = new LogFile(folder, TimeProvider.System);
-        using var claim = Claim(folder, log);
-        var language = ChooseLanguage();
-        Window.ConnectToDisplay();
-        var size = Window.FirstSize();
-        var starting = Task.Run(() => Start(content, RealDevices(content, folder, log), language, size, drawing.Result));
+        var isPlaying = false;
+        try
+        {
+            using var claim = Claim(folder, log);
+            var language = ChooseLanguage();
+            Window.ConnectToDisplay();
+            var size = Window.FirstSize();
+            var starting = Task.Run(() => Start(content, RealDevices(content, folder, log), language, size, drawing.Result));
 
-        using var window = new Window(log);
-        var engine = starting.GetAwaiter().GetResult();
-        var renderer = drawing.Result;
-        window.Present(engine, renderer);
+            using var window = new Window(log);
+            var engine = starting.GetAwaiter().GetResult();
+            var renderer = drawing.Result;
+            window.Present(engine, renderer);
 
-        // Nothing is played on faulty content.
-        if (checking.GetAwaiter().GetResult() is [var fault, ..])
-            throw fault;
+            // Nothing is played on faulty content.
+            if (checking.GetAwaiter().GetResult() is [var fault, ..])
+                throw fault;
 
-        new Thread(content.Assets.Sounds.WarmUp) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
-        window.SetIcon(content.Assets.Art.Get("start/icon"));
-        using var speaker = new Speaker(engine.Mixer, log);
-        new GameLoop(engine, window, renderer, speaker).Run();
-        return 0;
+            new Thread(content.Assets.Sounds.WarmUp) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+            window.SetIcon(content.Assets.Art.Get("start/icon"));
+            using var speaker = new Speaker(engine.Mixer, log);
+            isPlaying = true;
+            new GameLoop(engine, window, renderer, speaker).Run();
+            return 0;
+        }
+        catch (Exception error) when (!isPlaying)
+        {
+            // Launched from a desktop, the player sees no terminal. The game's window is closed, and the system's comes instead.
+            var logFile = Path.Combine(folder.FullPath, LogFile.Name);
+            var failure = error is ContentException fault
+                ? FailedStart.OfContent(AllFaults(checking, fault), logFile)
+                : FailedStart.Of(error.Message, logFile);
+            failure.WriteTo(log, error is ContentException or StartupException ? null : error);
+            Console.Error.WriteLine($"{FailedStart.Title}. {failure.Whole}");
+            Alert.Show(FailedStart.Title, failure.Text);
+            return 1;
+        }
     }
 
     private static Engine Start(
@@ -55,6 +72,20 @@ internal static class Launcher
         engine.Step();
         renderer.Rehearse(engine);
         return engine;
+    }
+
+    // The game stops at the first fault that it meets, while the check goes on to find all the others.
+    private static IReadOnlyList<ContentException> AllFaults(
+        Task<IReadOnlyList<ContentException>> checking, ContentException first)
+    {
+        try
+        {
+            return checking.GetAwaiter().GetResult() is [_, ..] all ? all : [first];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return [first];
+        }
     }
 
     private static IDisposable? Claim(DiskFolder folder, ILogger log)

@@ -1,7 +1,9 @@
+using Microsoft.Extensions.Logging.Abstractions;
 using Solvo.Game.Castle;
 using Solvo.Game.Castle.Creatures;
 using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Layout;
+using Solvo.Game.Data.Tables;
 using Solvo.Game.Guidance.Cinematics;
 using Solvo.Game.Guidance.Stories;
 using Solvo.Game.Hub.Events;
@@ -70,6 +72,9 @@ public sealed class GameContent(ContentFolder folder)
             }
         }
 
+        // A catalog that cannot be read has been told of above, and leaves no families to hold the tables to.
+        var catalog = faults.Exists(fault => fault.File == FamilyLists.FileName) ? null : Families;
+        faults.AddRange(new DataTables(folder, NullLogger.Instance, catalog).Faults);
         return faults;
     }
 }

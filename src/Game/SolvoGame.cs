@@ -10,7 +10,11 @@ public sealed class SolvoGame : Component
         : base(new SceneObject(engine.Stage, "game") { OutlivesScene = true })
     {
         Content = content;
-        Tables = new DataTables(content.Assets.Folder, engine.Log);
+        Tables = new DataTables(content.Assets.Folder, engine.Log, content.Families);
+
+        // A price that reads as nothing, or a ware that is not there, is no game to play.
+        if (Tables.Faults is [var fault, ..])
+            throw fault;
 
         var stage = engine.Stage;
         stage.DefineScene(StartScene.Name, () => StartScene.Build(stage));

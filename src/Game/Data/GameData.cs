@@ -31,6 +31,9 @@ public sealed partial class GameData : Component
     /// <summary>What loading found; the start screen tells the player of any damage.</summary>
     public LoadOutcome Outcome { get; }
 
+    /// <summary>The save has been deleted, so that the next start begins a new game.</summary>
+    public bool IsDeleted => isDeleted;
+
     /// <summary>From a write that failed, with a full or locked folder, until one goes through again.</summary>
     public bool IsFailingToSave => writer.IsFailing;
 

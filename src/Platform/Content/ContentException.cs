@@ -4,5 +4,7 @@ namespace Solvo.Platform.Content;
 public sealed class ContentException(string file, string? place, string reason)
     : Exception(place is null ? $"{file}: {reason}" : $"{file}, {place}: {reason}")
 {
+    public string File { get; } = file;
+
     public static ContentException AtLine(string file, int line, string reason) => new(file, $"line {line}", reason);
 }

@@ -261,7 +261,8 @@ public sealed class MainScreenTests
 
     [Theory]
     [InlineData("money restart", 10_010)]
-    [InlineData("money delete restart", 10)]
+    [InlineData("money delete keep restart", 10_010)]
+    [InlineData("money delete erase restart", 10)]
     public void The_developer_restarts_from_what_is_on_the_disk(string actions, int coins)
     {
         var game = HubGames.Launch();

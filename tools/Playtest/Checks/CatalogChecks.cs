@@ -35,12 +35,10 @@ public static class CatalogChecks
 
     private static IEnumerable<string> Rows(GameContent content, Catalog catalog, DataTables tables)
     {
-        var rows = tables.loadMoveables.dataMoveables.Select(row => (row.tag, row.type, row.name, row.description))
-            .Concat(tables.loadCreatures.dataCreatures.Select(row => (row.tag, row.type, row.name, row.description)));
-        foreach (var (tag, type, name, description) in rows)
+        var rows = tables.loadMoveables.dataMoveables.Select(row => (row.tag, row.name, row.description))
+            .Concat(tables.loadCreatures.dataCreatures.Select(row => (row.tag, row.name, row.description)));
+        foreach (var (tag, name, description) in rows)
         {
-            if (catalog.FamilyOf(tag)?.Name != type)
-                yield return $"{tag}: its table says {type}, but that family does not hold it";
             foreach (var terms in Enum.GetValues<Language>().Select(content.Assets.Terms))
             {
                 if (!terms.All.ContainsKey(name) || (description != "" && !terms.All.ContainsKey(description)))

@@ -9,7 +9,7 @@ namespace Solvo.Playtest.Checks;
 public static class ContentFacts
 {
     /// <summary>The data tables, for checks that read them.</summary>
-    public static DataTables Tables(this GameContent content) => new(content.Assets.Folder, NullLogger.Instance);
+    public static DataTables Tables(this GameContent content) => new(content.Assets.Folder, NullLogger.Instance, catalog: null);
 
     /// <summary>The item frees a creature when it is opened.</summary>
     public static bool IsCage(this GameContent content, string tag) =>

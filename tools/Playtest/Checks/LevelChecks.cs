@@ -8,8 +8,12 @@ namespace Solvo.Playtest.Checks;
 /// <summary>Every level, with its taught move and its dialog.</summary>
 public static class LevelChecks
 {
-    public static IEnumerable<string> Levels(GameContent content) =>
-        content.Assets.Folder.List(World.Folder, ".txt").SelectMany(file => FaultsOf(content, file));
+    public static IEnumerable<string> Levels(GameContent content)
+    {
+        var files = content.Assets.Folder.List(World.Folder, ".txt");
+        var numbers = files.Select(World.TryNumberOf).OfType<int>();
+        return files.SelectMany(file => FaultsOf(content, file)).Concat(World.Gaps(numbers).Select(gap => gap.Message));
+    }
 
     public static IEnumerable<string> Dialogs(GameContent content)
     {

@@ -39,8 +39,8 @@ public static class PanelChecks
         var wares = tables.loadShopItems.dataShopItems;
         if (wares.Count > SaveData.NewGame().shopItemTag.Length)
             yield return "shop: it has more wares than the save has prices";
-        foreach (var ware in wares.Where(ware => tables.Kinds.Find(ware.tag) is null || ware.priceSC + ware.priceHC <= 0))
-            yield return $"shop, {ware.tag}: a ware needs a row in the item or creature table, and a price";
+        foreach (var ware in wares.Where(ware => ware.priceSC + ware.priceHC <= 0))
+            yield return $"shop, {ware.tag}: a ware needs a price";
     }
 
     public static IEnumerable<string> Events(GameContent content)

@@ -1,6 +1,7 @@
 using Solvo.Game.Castle;
 using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Items;
+using Solvo.Game.Data;
 using Solvo.Game.Data.Saves;
 using Solvo.Playtest.Castle;
 
@@ -123,10 +124,11 @@ public sealed partial class Monkey
             throw game.Fault($"{merged} of {tag} gave {results} and put back {left}, not {made} and {putBack}");
     }
 
-    private void Restart()
+    /// <summary>Quits and launches again, which must leave the castle as it was, or new after the developer deleted it.</summary>
+    public void Restart()
     {
         Note("restart");
-        var (old, oldSave) = (game.Engine.Stage.TryFind<BoardCastle>(), game.Save);
+        var (old, oldSave, isDeleted) = (game.Engine.Stage.TryFind<BoardCastle>(), game.Save, game.Find<GameData>().IsDeleted);
         game.Restart();
         if (game.FindButton("start/ok") is { } ok)
             game.Click(ok);
@@ -134,9 +136,18 @@ public sealed partial class Monkey
         if (old is not { IsSetUp: true })
             return;
 
-        var (was, now) = (Describe(old, oldSave), Describe(game.Castle, game.Save));
+        var (was, now) = (isDeleted ? NewCastle() : Describe(old, oldSave), Describe(game.Castle, game.Save));
         if (was.Except(now).Select(lost => "lost " + lost).Concat(now.Except(was)).ToList() is [_, ..] changes)
-            throw game.Fault($"a restart changed the castle: {string.Join("; ", changes.Take(8))}");
+        {
+            var what = isDeleted ? "a restart after a delete did not begin a new castle" : "a restart changed the castle";
+            throw game.Fault($"{what}: {string.Join("; ", changes.Take(8))}");
+        }
+    }
+
+    private List<string> NewCastle()
+    {
+        var fresh = new HeadlessGame(game.Setup with { Folder = null, Prepare = null }).EnterCastle();
+        return Describe(fresh.Castle, fresh.Save);
     }
 
     // Prizes of an event that has ended are cleared at the start, and a level won may pay one.

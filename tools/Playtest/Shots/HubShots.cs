@@ -160,6 +160,7 @@ public sealed class HubShots(Album album)
             game.Click(version);
         Shoot("level-list");
         Shoot("test-actions", "actions");
+        Shoot("test-delete", "delete");
     }
 
     private void OtherWindows()

@@ -5,9 +5,12 @@ public abstract class KindTable<TRow> where TRow : DataKind
 {
     private readonly TableIndex<string, TRow> byTag;
 
-    private protected KindTable(IEnumerable<TRow> rows, ILogger log)
+    /// <summary>A tag names one row, whether of this table or of the other.</summary>
+    private protected KindTable(TableReader tables, string table, int columns, Func<TableRow, TRow> record, ILogger log)
     {
-        Rows = [.. rows];
+        Rows = tables.Read(table, columns, record);
+        foreach (var row in Rows)
+            tables.OnlyOnce(row, "kind", row.tag);
         byTag = new(Rows, row => row.tag, tag => tag, log);
     }
 

@@ -5,8 +5,8 @@ public sealed class LoadCreatures : KindTable<DataCreature>
 {
     public readonly IReadOnlyList<DataCreature> dataCreatures;
 
-    public LoadCreatures(ContentFolder content, ILogger log)
-        : base(TableRow.ReadAll(content, "dataCreatures").Select(cells => new DataCreature(cells)), log) => dataCreatures = Rows;
+    public LoadCreatures(TableReader tables, ILogger log)
+        : base(tables, "dataCreatures", columns: 9, cells => new DataCreature(cells), log) => dataCreatures = Rows;
 
     public int GetActionPoints(string tagMoveable) => Find(tagMoveable)?.actionPoints ?? 0;
 }

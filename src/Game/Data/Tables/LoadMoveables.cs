@@ -8,8 +8,8 @@ public sealed class LoadMoveables : KindTable<DataMoveable>
     public readonly IReadOnlyList<DataMoveable> dataMoveables;
     private readonly TableIndex<(string Type, int Level), DataMoveable> byTypeAndLevel;
 
-    public LoadMoveables(ContentFolder content, ILogger log)
-        : base(TableRow.ReadAll(content, "dataMoveables").Select(cells => new DataMoveable(cells)), log)
+    public LoadMoveables(TableReader tables, ILogger log)
+        : base(tables, "dataMoveables", columns: 12, cells => new DataMoveable(cells), log)
     {
         dataMoveables = Rows;
         byTypeAndLevel = new(Rows, item => (item.type, item.level), key => key.Type, log);

@@ -5,8 +5,8 @@ public sealed class LoadQuestsCampaign : QuestTable
 {
     public readonly IReadOnlyList<DataQuest> dataQuestCampaigns;
 
-    public LoadQuestsCampaign(ContentFolder content, ILogger log)
-        : base(content, "dataCampaignQuests", isCampaign: true, log) => dataQuestCampaigns = Rows;
+    public LoadQuestsCampaign(TableReader tables, ILogger log)
+        : base(tables, "dataCampaignQuests", isCampaign: true, log) => dataQuestCampaigns = Rows;
 
     public bool GoButtonExists(string tagQuest, int level) => Find(tagQuest, level)?.goButton ?? false;
 

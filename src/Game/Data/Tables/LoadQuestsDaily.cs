@@ -5,6 +5,6 @@ public sealed class LoadQuestsDaily : QuestTable
 {
     public readonly IReadOnlyList<DataQuest> dataQuestDailies;
 
-    public LoadQuestsDaily(ContentFolder content, ILogger log)
-        : base(content, "dataDailyQuests", isCampaign: false, log) => dataQuestDailies = Rows;
+    public LoadQuestsDaily(TableReader tables, ILogger log)
+        : base(tables, "dataDailyQuests", isCampaign: false, log) => dataQuestDailies = Rows;
 }

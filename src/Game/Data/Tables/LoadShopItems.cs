@@ -3,13 +3,20 @@ namespace Solvo.Game.Data.Tables;
 /// <summary>The shop's price list: the creatures' table, then the items'.</summary>
 public sealed class LoadShopItems
 {
+    private const int Columns = 5;
+
     public readonly IReadOnlyList<DataShopItem> dataShopItems;
     private readonly TableIndex<string, DataShopItem> byTag;
 
-    public LoadShopItems(ContentFolder content, ILogger log)
+    public LoadShopItems(TableReader tables, ILogger log)
     {
-        var rows = TableRow.ReadAll(content, "dataShopCreatures").Concat(TableRow.ReadAll(content, "dataShopItems"));
-        dataShopItems = [.. rows.Select(cells => new DataShopItem(cells))];
+        dataShopItems =
+        [
+            .. tables.Read("dataShopCreatures", Columns, cells => new DataShopItem(cells)),
+            .. tables.Read("dataShopItems", Columns, cells => new DataShopItem(cells)),
+        ];
+        foreach (var ware in dataShopItems)
+            tables.OnlyOnce(ware, "ware", ware.tag);
         byTag = new(dataShopItems, item => item.tag, tag => tag, log);
     }
 

@@ -3,11 +3,16 @@ namespace Solvo.Game.Data.Tables;
 /// <summary>What the campaign and daily tables share: one row for each level of a quest.</summary>
 public abstract class QuestTable
 {
+    private const int CampaignColumns = 8;
+    private const int DailyColumns = 6;
+
     private readonly TableIndex<(string Tag, int Level), DataQuest> byTagAndLevel;
 
-    private protected QuestTable(ContentFolder content, string table, bool isCampaign, ILogger log)
+    private protected QuestTable(TableReader tables, string table, bool isCampaign, ILogger log)
     {
-        Rows = [.. TableRow.ReadAll(content, table).Select(cells => new DataQuest(cells, isCampaign))];
+        Rows = tables.Read(table, isCampaign ? CampaignColumns : DailyColumns, cells => new DataQuest(cells, isCampaign));
+        foreach (var quest in Rows)
+            tables.OnlyOnce(quest, table, $"{quest.tag} level {quest.level}");
         LevelsOf = Rows.ToLookup(quest => quest.tag);
         byTagAndLevel = new(Rows, quest => (quest.tag, quest.level), key => key.Tag, log);
     }

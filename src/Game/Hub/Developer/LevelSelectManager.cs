@@ -25,9 +25,10 @@ public sealed class LevelSelectManager : CastleComponent
             ("grey", () => StartRoutine(RemoveGreyCo())),
             ("layout", () => GameData.SaveCSVMoveables()),
             ("hide", () => HasCheatsButton = false),
-            ("delete", () => GameData.DeleteDataFile()),
+            ("delete", AskToDelete),
             ("restart", () => GameData.RestartGame()),
-        ]);
+        ],
+        () => GameData.DeleteDataFile());
     }
 
     /// <summary>Cleared to keep the list out of reach for the rest of the run.</summary>
@@ -60,6 +61,8 @@ public sealed class LevelSelectManager : CastleComponent
         view.levelPanel.Hide();
         Hub.ConfirmPanel.Open(level, $"{level}");
     }
+
+    private void AskToDelete() => view.deletePopup.Show();
 
     private void CompleteLevel()
     {

@@ -22,8 +22,27 @@ public sealed class World
 
     public IEnumerable<int> Numbers => Enumerable.Range(0, Levels.Count).Where(number => Levels[number] is not null);
 
-    public static World Load(ContentFolder content) =>
-        new(content.List(Folder, ".txt").ToDictionary(NumberOf, file => LevelFile.Parse(file, content.ReadText(file))));
+    public static World Load(ContentFolder content)
+    {
+        var files = content.List(Folder, ".txt");
+        if (Gaps(files.Select(NumberOf)).FirstOrDefault() is { } gap)
+            throw gap;
+        return new(files.ToDictionary(NumberOf, file => LevelFile.Parse(file, content.ReadText(file))));
+    }
+
+    /// <summary>The files missing between the first and the last of each kind: a player would meet another level there.</summary>
+    public static IEnumerable<ContentException> Gaps(IEnumerable<int> numbers)
+    {
+        foreach (var kind in numbers.GroupBy(IsStory))
+        {
+            var (first, have) = (kind.Key ? FirstStoryLevel : 0, kind.ToHashSet());
+            foreach (var missing in Enumerable.Range(first, have.Max() - first + 1).Where(number => !have.Contains(number)))
+            {
+                yield return new ContentException(
+                    FileOf(missing), null, $"the file is missing, between {FileOf(first)} and {FileOf(have.Max())}");
+            }
+        }
+    }
 
     public static string FileOf(int number) => $"{Folder}/{number:000}.txt";
 
@@ -47,8 +66,11 @@ public sealed class World
         return alike[Math.Max(number - alike[0], 0) % alike.Length];
     }
 
-    public static int NumberOf(string file) =>
+    public static int NumberOf(string file) => TryNumberOf(file)
+        ?? throw new ContentException(file, null, "a level's file is named by its number, as in 007.txt or 123.txt");
+
+    public static int? TryNumberOf(string file) =>
         int.TryParse(Path.GetFileNameWithoutExtension(file), out int number) && number >= 0 && file == FileOf(number)
             ? number
-            : throw new ContentException(file, null, "a level's file is named by its number, as in 007.txt or 123.txt");
+            : null;
 }
