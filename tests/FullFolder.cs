@@ -9,7 +9,9 @@ internal sealed class FullFolder(MemoryFolder disk) : IUserFolder
 
     public long Size(string name) => disk.Size(name);
 
-    public byte[]? Read(string name) => disk.Read(name);
+    public bool IsFile(string name) => disk.IsFile(name);
+
+    public byte[]? Read(string name, long limit) => disk.Read(name, limit);
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {

@@ -24,7 +24,7 @@ public sealed partial class GameData : Component
         writer = new WriteBehind(file.Store, Engine.Devices.SavesInBackground, Log);
         (var loaded, Outcome) = file.Load();
         saveData = loaded ?? SetupSaveDataLimits();
-        if (loaded is null || SaveUpgrade.Apply(saveData, Log) || Outcome != LoadOutcome.Loaded)
+        if (loaded is null || SaveBounds.Clamp(saveData, Log) | SaveUpgrade.Apply(saveData, Log) || Outcome != LoadOutcome.Loaded)
             SaveData();
     }
 

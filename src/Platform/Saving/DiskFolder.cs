@@ -32,11 +32,35 @@ public sealed class DiskFolder(string path) : IUserFolder
         }
     }
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    public bool Exists(string name) => File.Exists(PathOf(name)) || Directory.Exists(PathOf(name));
 
-    public long Size(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
+    public bool IsFile(string name) => FileKinds.IsRegularFile(PathOf(name));
 
-    public byte[]? Read(string name) => Exists(name) ? Guard(() => File.ReadAllBytes(PathOf(name))) : null;
+    public long Size(string name) => IsFile(name) ? new FileInfo(PathOf(name)).Length : 0;
+
+    public byte[]? Read(string name, long limit)
+    {
+        if (!Exists(name))
+            return null;
+        RefuseAllButFiles(name);
+        return Guard(() =>
+        {
+            using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+
+            // The size that a file claims is not trusted: a link to an endless device claims a few bytes.
+            using var bytes = new MemoryStream();
+            var chunk = new byte[1 << 16];
+            int count;
+            while ((count = file.Read(chunk)) > 0)
+            {
+                if (bytes.Length + count > limit)
+                    throw new IOException($"{name} holds more than {limit} bytes");
+                bytes.Write(chunk, 0, count);
+            }
+
+            return bytes.ToArray();
+        });
+    }
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
@@ -53,8 +77,10 @@ public sealed class DiskFolder(string path) : IUserFolder
 
     public void Move(string from, string to, string? backup = null) => Guard(() =>
     {
-        if (backup is not null && Exists(to))
+        if (backup is not null && IsFile(to))
             File.Replace(PathOf(from), PathOf(to), PathOf(backup));
+        else if (Directory.Exists(PathOf(from)))
+            Directory.Move(PathOf(from), PathOf(to));
         else
             File.Move(PathOf(from), PathOf(to), overwrite: true);
     });
@@ -67,8 +93,16 @@ public sealed class DiskFolder(string path) : IUserFolder
 
     private string PathOf(string name) => Path.Combine(FullPath, name);
 
+    // Opening a pipe waits for its other end, and a device takes whatever is written: neither is the player's file.
+    private void RefuseAllButFiles(string name)
+    {
+        if (Exists(name) && !IsFile(name))
+            throw new IOException($"{name} is not a plain file");
+    }
+
     private FileStream Open(string name, FileMode mode, FileShare share) => Guard(() =>
     {
+        RefuseAllButFiles(name);
         Directory.CreateDirectory(FullPath);
         return new FileStream(PathOf(name), mode, FileAccess.Write, share, bufferSize: 0);
     });

@@ -14,9 +14,19 @@ public sealed class MemoryFolder : IUserFolder
 
     public bool Exists(string name) => files.ContainsKey(name);
 
+    public bool IsFile(string name) => Exists(name);
+
     public long Size(string name) => files.GetValueOrDefault(name)?.Count ?? 0;
 
-    public byte[]? Read(string name) => files.GetValueOrDefault(name)?.ToArray();
+    public byte[]? Read(string name, long limit) => files.GetValueOrDefault(name) switch
+    {
+        null => null,
+        { Count: var count } when count > limit => throw new IOException($"{name} holds more than {limit} bytes"),
+        var bytes => [.. bytes],
+    };
+
+    /// <summary>The whole file, however large; null when there is none.</summary>
+    public byte[]? Read(string name) => Read(name, long.MaxValue);
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {

@@ -9,6 +9,9 @@ public sealed partial class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Far more than a few dozen keys need.</summary>
+    private const long MaxBytes = 1 << 20;
+
     private readonly IUserFolder folder;
     private readonly ILogger log;
     private readonly Dictionary<string, string> values = [];
@@ -21,7 +24,7 @@ public sealed partial class Preferences
         this.log = log;
         try
         {
-            if (folder.Read(FileName) is { } stored)
+            if (folder.Read(FileName, MaxBytes) is { } stored)
                 values = JsonSerializer.Deserialize(stored, PreferencesJson.Default.DictionaryStringString) ?? [];
         }
         catch (Exception error) when (error is IOException or JsonException)

@@ -30,8 +30,10 @@ public static class UserFolderExtensions
         folder.Append(name, text);
     }
 
-    public static string? ReadText(this IUserFolder folder, string name) =>
-        folder.Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+    /// <summary>The file as text; null when there is none.</summary>
+    /// <param name="limit">The most bytes that it may hold.</param>
+    public static string? ReadText(this IUserFolder folder, string name, long limit = 1 << 24) =>
+        folder.Read(name, limit) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     // The first failure is the one worth reporting.
     private static void TryDelete(IUserFolder folder, string name)

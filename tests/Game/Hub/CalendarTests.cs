@@ -68,6 +68,27 @@ public sealed class CalendarTests
         Assert.True(game.Shows(texts.InReadingOrder(texts["Bonuses_Timer"], " ", date.Replace("February", texts["February"]))));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(365)]
+    public void A_clock_put_back_waits_a_day_at_most_and_gives_the_day_once(int days)
+    {
+        var folder = new MemoryFolder();
+        var then = new Setup().StartTime;
+        var ahead = Stages.AfterTutorial(new Setup { Folder = folder, StartTime = then.AddDays(days) });
+        ahead.Find<BonusesManager>().OpenBonusesMenu();
+        ahead.Click("day 1/collect");
+        ahead.Engine.Quit();
+
+        var game = new HeadlessGame(new Setup { Folder = folder, StartTime = then }).EnterCastle();
+        game.Run(1.5f);
+        Assert.False(game.Find<BonusesManager>().DailyBonusActive);
+        game.LeaveFor(TimeSpan.FromDays(1));
+        game.Run(1.5f);
+        Assert.True(game.Find<BonusesManager>().DailyBonusActive);
+        Assert.Equal(1, game.Save.dailyBonusDay);
+    }
+
     [Fact]
     public void The_last_day_starts_the_calendar_again()
     {

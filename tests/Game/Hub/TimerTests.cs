@@ -1,7 +1,9 @@
 using Solvo.Game;
 using Solvo.Game.Data;
+using Solvo.Game.Data.Saves;
 using Solvo.Game.Hub.Quests;
 using Solvo.Game.Hub.Timers;
+using Solvo.Playtest.Castle;
 using Solvo.Playtest.Hub;
 
 namespace Solvo.Tests.Game.Hub;
@@ -74,7 +76,7 @@ public sealed class TimerTests
     [Fact]
     public void Each_sleeper_adds_ten_minutes_of_rest_and_each_waking_takes_them_off()
     {
-        var game = HubGames.Launch();
+        var game = HubGames.Launch(save => save.AddCreature("Mage01_01", points: 0, isSleeping: true));
         game.Save.addSleepingCreature = true;
         game.Relaunch();
         Assert.StartsWith("00:24:5", Read(game, PreferenceKeys.CreaturesGlobalTimer), StringComparison.Ordinal);
@@ -94,6 +96,54 @@ public sealed class TimerTests
         Assert.Equal((1, "-"), (game.Save.lives, game.Hub.View.Bar.livesTimerText.Text));
         Assert.Equal(TimerWords.NoInternet, game.Hub.Treasury.DailyCoinsLevel);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(365)]
+    public void A_clock_put_back_starts_every_countdown_again_and_none_shows_more_than_its_period(int days)
+    {
+        var folder = new MemoryFolder();
+        var then = new Setup().StartTime;
+        var ahead = Stages.AfterTutorial(new Setup { Folder = folder, StartTime = then.AddDays(days), Prepare = Lives(2) });
+        ahead.Run(1);
+        ahead.Engine.Quit();
+
+        var game = new HeadlessGame(new Setup { Folder = folder, StartTime = then }).EnterCastle();
+        (string Key, string Left)[] countdowns =
+        [
+            (PreferenceKeys.PlayerLivesTimer, "00:29:5"), (PreferenceKeys.MoneyTreeTimer, "23:59:5"),
+            (PreferenceKeys.PlayerDailyCoinsTimer, "23:59:5"), (PreferenceKeys.CreaturesGlobalTimer, "00:14:5"),
+            (PreferenceKeys.DailyQuestsTimer, "23:59:5"),
+        ];
+        Assert.All(countdowns, countdown => Assert.StartsWith(countdown.Left, Read(game, countdown.Key), StringComparison.Ordinal));
+
+        game.LeaveFor(TimeSpan.FromMinutes(30));
+        Assert.Equal(3, game.Save.lives);
+    }
+
+    [Fact]
+    public void A_clock_put_forward_and_back_again_gives_nothing_twice()
+    {
+        var folder = new MemoryFolder();
+        var then = new Setup().StartTime;
+        var first = Stages.AfterTutorial(new Setup { Folder = folder, StartTime = then, Prepare = Lives(2) });
+        first.Engine.Quit();
+
+        var ahead = new HeadlessGame(new Setup { Folder = folder, StartTime = then.AddDays(2) }).EnterCastle();
+        Assert.Equal(5, ahead.Save.lives);
+        ahead.Find<QuestManager>().IncrementDailyQuest(QuestType.MergeDaily);
+        ahead.Engine.Quit();
+
+        var back = new HeadlessGame(new Setup { Folder = folder, StartTime = then.AddHours(1) }).EnterCastle();
+        back.Run(2);
+        Assert.Equal((5, 1), (back.Save.lives, back.Save.dailyQuestTimesDone.Sum()));
+        Assert.StartsWith("23:59:5", Read(back, PreferenceKeys.DailyQuestsTimer), StringComparison.Ordinal);
+
+        back.LeaveFor(TimeSpan.FromDays(1));
+        Assert.Equal(0, back.Save.dailyQuestTimesDone.Sum());
+    }
+
+    private static Action<SaveData> Lives(int lives) => save => save.lives = lives;
 
     private static string Read(HeadlessGame game, string key) => game.Engine.Preferences.GetString(key);
 }

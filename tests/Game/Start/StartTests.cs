@@ -110,7 +110,7 @@ public sealed class StartTests
         game.Run(0.2f);
         Assert.Equal(5, StoredCoins());
 
-        int StoredCoins() => SaveCodec.Read(game.Folder.Read(SaveFile.Name)).coins;
+        int StoredCoins() => SaveCodec.Read(game.Folder.Read(SaveFile.Name, long.MaxValue)).coins;
     }
 
     [Fact]

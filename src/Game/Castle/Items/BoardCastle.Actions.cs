@@ -1,5 +1,6 @@
 using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Items;
+using Solvo.Game.Data.Saves;
 
 namespace Solvo.Game.Castle;
 
@@ -42,7 +43,7 @@ public sealed partial class BoardCastle
         if (itemToMove is not { } item)
             return;
         var price = Tables.loadMoveables.GetSellSC(item.Tag);
-        Save.coins += price;
+        SaveBounds.Add(ref Save.coins, price);
         Hub.ShowCoinsAnimation(item.Center, price, false);
         RemoveMoveable();
     }

@@ -88,7 +88,7 @@ public sealed partial class BoardCastle
     {
         if (score == 0)
             return;
-        Save.scoreCastle += score;
+        SaveBounds.Add(ref Save.scoreCastle, score);
         Hub.ShowManaAnimation(position, score, false);
         UpdateCrystals();
     }

@@ -97,7 +97,7 @@ public sealed partial class CinematicManager
         yield return Walk(dragon, door + scene.ToTheVault);
         if (BoardCastle.doorsRightDown[door.Column, door.Row] is { } vaultDoor)
         {
-            Save.levelKeys++;
+            SaveBounds.Add(ref Save.levelKeys, 1);
             Save.roomStates[StoryRoom.Vault] = RoomState.Reachable;
             vaultDoor.UpdateScore(Save.levelKeys);
             yield return Wait.Seconds(Scenes.Beat);
@@ -117,7 +117,7 @@ public sealed partial class CinematicManager
         if (!isDragonFree || Save.roomStates[StoryRoom.Vault] >= RoomState.Reachable)
             return;
 
-        Save.levelKeys++;
+        SaveBounds.Add(ref Save.levelKeys, 1);
         Save.roomStates[StoryRoom.Vault] = RoomState.Reachable;
         BoardCastle.UpdateDoors();
         Hub.UpdateKeysNumber();

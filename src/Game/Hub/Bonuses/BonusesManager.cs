@@ -28,10 +28,12 @@ public sealed class BonusesManager : CastleComponent
 
     private int Day => Math.Clamp(Save.dailyBonusDay, 0, Calendar.Length - 1);
 
-    private DateTime NextBonus =>
+    private DateTime NextBonus => LastBonus is { } last ? last.AddDays(1) : DateTime.MinValue;
+
+    private DateTime? LastBonus =>
         DateTime.TryParse(Save.dailyBonusDate, CultureInfo.InvariantCulture, out var last) && last.Year < DateTime.MaxValue.Year
-            ? last.AddDays(1)
-            : DateTime.MinValue;
+            ? last
+            : null;
 
     public void OpenBonusesMenu()
     {
@@ -45,7 +47,7 @@ public sealed class BonusesManager : CastleComponent
     {
         var reward = Calendar[Day];
         Save.dailyBonusDay = (Day + 1) % Calendar.Length;
-        Save.dailyBonusDate = Engine.Now.Date.AddHours(DawnHour).ToString(StoredDate, CultureInfo.InvariantCulture);
+        DateLastBonusToday();
         UpdateInstances();
         Hub.GiveRewards(new RewardCounts { [reward] = 1 });
     }
@@ -63,6 +65,14 @@ public sealed class BonusesManager : CastleComponent
 
     private void UpdateInstances()
     {
+        // A bonus taken before dawn is dated at that dawn. One dated later still was taken on a clock that has since been
+        // put back, and would keep the next one away for as long: it is dated as if taken now.
+        if (LastBonus > Engine.Now.AddHours(DawnHour))
+        {
+            DateLastBonusToday();
+            GameData.SaveData();
+        }
+
         var isDue = DailyBonusActive;
         BoardCastle.ballVideos.UpdateBallVideos(isDue);
         if (!view.panelBonuses.IsShown)
@@ -72,4 +82,7 @@ public sealed class BonusesManager : CastleComponent
         var next = Texts.TranslateDate(NextBonus.ToString(format, CultureInfo.InvariantCulture));
         view.Show(Day, isDue, isDue ? Texts["bonuses_ready"] : Texts.InReadingOrder(Texts["Bonuses_Timer"], " ", next));
     }
+
+    private void DateLastBonusToday() =>
+        Save.dailyBonusDate = Engine.Now.Date.AddHours(DawnHour).ToString(StoredDate, CultureInfo.InvariantCulture);
 }

@@ -106,7 +106,7 @@ public sealed class EventManager : CastleComponent
 
             // The coins are paid as the items go, so no restart or second check can lose or double them.
             var coins = leftovers.Sum(BoardCastle.CleanUpEventMoveables);
-            Save.coins += coins;
+            SaveBounds.Add(ref Save.coins, coins);
             goldCompensation += coins;
             savedState = WindowState.Over;
             view.eventPanel.Hide();

@@ -90,7 +90,7 @@ public sealed class ItemPanel : CastleComponent
                 View.OpenRoyaleChest(Items.GetSellSC(item.Tag));
                 break;
             case var _ when Booster.OfItem(item.Tag) is { } booster:
-                booster.Kind.StockIn(Save)++;
+                SaveBounds.Add(ref booster.Kind.StockIn(Save), 1);
                 BoardCastle.RemoveMoveable();
                 Hub.Rewards.ShowRewardImage(booster.Kind, 1);
                 break;

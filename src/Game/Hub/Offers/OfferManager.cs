@@ -50,7 +50,7 @@ public sealed class OfferManager : CastleComponent, IPurchaseReceiver
     {
         Save.moneyTreeInit = false;
         Save.treeMoneyDaysLeft--;
-        Save.hardCurrency += DailyTreeGems;
+        SaveBounds.Add(ref Save.hardCurrency, DailyTreeGems);
         Preferences.Set(PreferenceKeys.MoneyTreeTimer, TimerWords.Claimed);
         GameData.SaveData();
         Hub.ShowGemsAnimation(BoardCastle.treeMoney.Host.WorldPosition, DailyTreeGems, isUiAnimation: false);

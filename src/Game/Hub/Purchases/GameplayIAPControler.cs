@@ -29,7 +29,7 @@ public sealed class GameplayIAPControler : GameComponent, IPurchaseReceiver
         else if (product.TreeDays > 0)
         {
             Save.treeMoneyDaysLeft = product.TreeDays;
-            Save.hardCurrency += GemsWithTheTree;
+            SaveBounds.Add(ref Save.hardCurrency, GemsWithTheTree);
         }
         else
         {

@@ -61,12 +61,12 @@ public sealed class QuestPanelManager(Widget page, QuestBook book, ScrollList li
         var (coins, gems) = (row.Quest.Row.rewardSC, row.Quest.Row.rewardHC);
         if (coins > 0)
         {
-            Save.coins += coins;
+            SaveBounds.Add(ref Save.coins, coins);
             Hub.ShowCoinsAnimation(row.buttonCollect.ScreenPosition, coins, isUiAnimation: true);
         }
         else if (gems > 0)
         {
-            Save.hardCurrency += gems;
+            SaveBounds.Add(ref Save.hardCurrency, gems);
             Hub.ShowGemsAnimation(row.buttonCollect.ScreenPosition, gems, isUiAnimation: true);
         }
 

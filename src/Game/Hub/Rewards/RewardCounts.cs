@@ -31,6 +31,6 @@ public sealed class RewardCounts
     public void AddTo(SaveData save)
     {
         foreach (var (kind, amount) in Entries.Where(entry => entry.Kind.CastleTag() is null))
-            kind.StockIn(save) += amount;
+            SaveBounds.Add(ref kind.StockIn(save), amount);
     }
 }

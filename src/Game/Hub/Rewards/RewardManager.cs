@@ -1,5 +1,6 @@
 using Solvo.Game.Data;
 using Solvo.Game.Hub.Settings;
+using Solvo.Game.Data.Saves;
 
 namespace Solvo.Game.Hub.Rewards;
 
@@ -38,8 +39,8 @@ public sealed class RewardManager : CastleComponent
     /// <summary>Keys and castle score reach their counters without a pop-up.</summary>
     public void GiveBonusCodeRewards(BonusCode code)
     {
-        Save.levelKeys += code.Keys;
-        Save.scoreCastle += code.Mana;
+        SaveBounds.Add(ref Save.levelKeys, code.Keys);
+        SaveBounds.Add(ref Save.scoreCastle, code.Mana);
         GiveRewards(RewardCounts.Of(code.Coins, code.HardCurrency, code.Spells, code.Powerups, code.Crowns));
         Hub.Counters.Mana.Refresh();
         Hub.Counters.UpdateKeysNumber();

@@ -6,6 +6,19 @@ namespace Solvo.Game.Hub.Timers;
 public sealed class RestTimer(GameData gameData, int period, int extraTime)
     : TimedRewards(gameData.Engine.Preferences, instanceId: 4, PreferenceKeys.CreaturesGlobalTimer, TimerWords.Empty, period)
 {
+    // Each sleeper may have added its share, the first one too.
+    protected override TimeSpan Longest
+    {
+        get
+        {
+            var save = gameData.saveData;
+            var sleepers = 0;
+            for (var i = 0; i < save.creatureTag.Length; i++)
+                sleepers += save.creatureSleeping[i] && !string.IsNullOrEmpty(save.creatureTag[i]) ? 1 : 0;
+            return Period + TimeSpan.FromSeconds(extraTime * (long)sleepers);
+        }
+    }
+
     protected override void ApplyRules()
     {
         base.ApplyRules();

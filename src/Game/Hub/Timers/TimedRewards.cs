@@ -23,14 +23,20 @@ public class TimedRewards(Preferences preferences, int instanceId, string textKe
 
     protected bool CanClaim => Left <= TimeSpan.Zero;
 
+    /// <summary>The most that may be left of a countdown.</summary>
+    protected virtual TimeSpan Longest => Period;
+
     public static string GetFormattedTime(TimeSpan time) =>
         (time.Days > 0 ? $"{time.Days:D2} days " : "") + $"{time.Hours:D2}:{time.Minutes:D2}:{time.Seconds:D2}";
 
     public void TickTime(DateTimeOffset now)
     {
+        var isBack = now < Now;
         Now = now;
         if (started is null)
             LoadTimerData();
+        else if (isBack)
+            BringBack();
         ApplyRules();
         preferences.Set(textKey, CanClaim ? readyWord : CountdownText());
     }
@@ -50,8 +56,21 @@ public class TimedRewards(Preferences preferences, int instanceId, string textKe
     {
         var text = preferences.GetString(timeKey);
         if (DateTimeOffset.TryParseExact(text, StoredFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var stored))
+        {
             started = stored;
+            BringBack();
+        }
         else
+        {
+            Restart();
+        }
+    }
+
+    // A clock that was put back leaves a start in the future, which would show more than a whole countdown, and hold
+    // the reward back for as long. The countdown starts again from now instead; what it had already given stays given.
+    private void BringBack()
+    {
+        if (Left > Longest)
             Restart();
     }
 

@@ -49,7 +49,7 @@ public sealed class ConfirmPanel : CastleComponent
             return;
         }
         Save.hardCurrency -= booster.PackPrice;
-        booster.Kind.StockIn(Save) += Booster.PackSize;
+        SaveBounds.Add(ref booster.Kind.StockIn(Save), Booster.PackSize);
         GameData.SaveData();
         Hub.Counters.UpdateCurrencyNumber();
         PowerUpButton(booster);

@@ -86,7 +86,7 @@ public sealed class LevelTrip(SceneObject host, MainScreen screen) : CastleCompo
         if (coins <= 0)
             yield break;
         Preferences.Set(PreferenceKeys.CoinsAfterLevel, 0);
-        Save.coins += coins;
+        SaveBounds.Add(ref Save.coins, coins);
         GameData.SaveData();
         Hub.Counters.UpdateCurrencyNumber();
         Hub.OpenPanel(Hub.Treasury.View.treasuryPanel);
@@ -117,8 +117,8 @@ public sealed class LevelTrip(SceneObject host, MainScreen screen) : CastleCompo
     {
         var keys = Save.levelChestWinStreak;
         GameData.CancelNotification(Reminder.LivesRestored);
-        Save.coins += CoinsForAWin;
-        Save.levelKeys += keys;
+        SaveBounds.Add(ref Save.coins, CoinsForAWin);
+        SaveBounds.Add(ref Save.levelKeys, keys);
         GameData.SaveData();
         Quests.IncrementCampaignQuest(QuestType.Level);
         BoardCastle.UpdateDoors();

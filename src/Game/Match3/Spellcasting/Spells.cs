@@ -1,3 +1,4 @@
+using Solvo.Game.Data.Saves;
 using Solvo.Game.Match3.Levels;
 using Solvo.Game.Match3.Panels;
 using Solvo.Game.Match3.Playfield;
@@ -117,7 +118,7 @@ public sealed partial class Spells : GameComponent
             return;
         }
 
-        spell.Stock(Save) += Spell.PackSize;
+        SaveBounds.Add(ref spell.Stock(Save), Spell.PackSize);
         Save.hardCurrency -= spell.Price;
         GameData.SaveData();
         UpdateSpellNumbers();

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Solvo.Game.Data.Saves;
 
 namespace Solvo.Tests.Game.Data.Saves;
@@ -19,13 +20,13 @@ public sealed class SaveFileTests
             var file = new SaveFile(new FailingFolder(disk, step, failsAfterActing), log);
             if (file.Write(WithCoins(3)))
             {
-                Assert.Equal(2, step);
+                Assert.Equal(4, step);
                 Assert.Equal(step, log.Count(line => line.StartsWith("Could not", StringComparison.Ordinal)));
                 return;
             }
 
             // A half-written copy left behind would hold the last of a full disk.
-            Assert.Equal([SaveFile.BackupName, SaveFile.Name], disk.Names.Order());
+            Assert.Equal([SaveFile.BackupName, SaveFile.Name, SaveFile.SumsName], disk.Names.Order());
             var (coins, outcome) = Restart(disk.Copy());
             Assert.Equal(LoadOutcome.Loaded, outcome);
             Assert.InRange(coins, 2, 3);
@@ -76,6 +77,84 @@ public sealed class SaveFileTests
         Assert.Equal([7], folder.Read("playerData.damaged-1.dat"));
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    public void Anything_but_a_plain_file_as_the_save_is_damage_that_is_kept_aside(string kind)
+    {
+        using var scratch = new ScratchFolder();
+        var disk = new DiskFolder(scratch.Root);
+        WriteCoins(disk, 1, 2);
+        disk.Delete(SaveFile.Name);
+        scratch.PutOdd(SaveFile.Name, kind);
+        scratch.PutOdd("playerData.damaged-1.dat", "folder");
+
+        var file = new SaveFile(disk, log);
+        var (save, outcome) = Promptly.Run(file.Load);
+        Assert.Equal((1, LoadOutcome.DamagedBackupLoaded), (save?.coins, outcome));
+        Assert.True(disk.Exists("playerData.damaged-2.dat") && !disk.IsFile("playerData.damaged-2.dat"));
+        Assert.True(file.Write(WithCoins(3)));
+        Assert.Equal((3, LoadOutcome.Loaded), Restart(disk));
+    }
+
+    [Theory]
+    [InlineData(SaveFile.Name, "folder")]
+    [InlineData(SaveFile.BackupName, "folder")]
+    [InlineData(SaveFile.BackupName, "pipe")]
+    [InlineData(SaveFile.Name + ".tmp", "folder")]
+    [InlineData(SaveFile.Name + ".tmp", "pipe")]
+    [InlineData(SaveFile.SumsName, "folder")]
+    public void Nothing_in_the_way_stops_the_next_write(string name, string kind)
+    {
+        using var scratch = new ScratchFolder();
+        var disk = new DiskFolder(scratch.Root);
+        WriteCoins(disk, 1, 2);
+        var file = new SaveFile(disk, log);
+        file.Load();
+        disk.Delete(name);
+        scratch.PutOdd(name, kind);
+
+        Assert.True(Promptly.Run(() => file.Write(WithCoins(3))));
+        Assert.True(disk.IsFile(SaveFile.Name));
+        Assert.Equal((3, LoadOutcome.Loaded), Restart(disk));
+    }
+
+    [Theory]
+    [InlineData(true, false, false, 1, LoadOutcome.DamagedBackupLoaded)]
+    [InlineData(true, true, false, 2, LoadOutcome.Loaded)]
+    [InlineData(true, false, true, 2, LoadOutcome.Loaded)]
+    [InlineData(false, false, false, 2, LoadOutcome.Loaded)]
+    public void A_save_changed_since_the_game_wrote_it_gives_way_to_a_backup_that_was_not(
+        bool isSaveChanged, bool isBackupChanged, bool areSumsLost, int coins, LoadOutcome outcome)
+    {
+        WriteCoins(1, 2);
+        if (isSaveChanged)
+            FlipFirstLoad(SaveFile.Name);
+        if (isBackupChanged)
+            FlipFirstLoad(SaveFile.BackupName);
+        if (areSumsLost)
+            folder.Delete(SaveFile.SumsName);
+
+        var (save, found) = new SaveFile(folder, log).Load();
+        Assert.Equal((coins, outcome), (save?.coins, found));
+        Assert.Equal(outcome == LoadOutcome.DamagedBackupLoaded, folder.Exists("playerData.damaged-1.dat"));
+    }
+
+    [Fact]
+    public void The_state_that_a_run_began_from_stays_the_backup_until_the_run_has_saved_for_a_while()
+    {
+        WriteCoins(1);
+        var run = new SaveFile(folder, log);
+        run.Load();
+        for (var write = 1; write <= SaveFile.WritesBeforeBackup; write++)
+            Assert.True(run.Write(WithCoins(1 + write)));
+        Assert.Equal(1, CoinsIn(SaveFile.BackupName));
+
+        Assert.True(run.Write(WithCoins(SaveFile.WritesBeforeBackup + 2)));
+        Assert.Equal(SaveFile.WritesBeforeBackup + 1, CoinsIn(SaveFile.BackupName));
+    }
+
     [Fact]
     public void A_record_that_would_not_load_is_not_written()
     {
@@ -95,8 +174,27 @@ public sealed class SaveFileTests
         Assert.Equal((0, LoadOutcome.None), Restart(folder));
     }
 
-    private void WriteCoins(params int[] amounts) =>
-        Assert.All(amounts, coins => Assert.True(new SaveFile(folder, log).Write(WithCoins(coins))));
+    private void WriteCoins(params int[] amounts) => WriteCoins(folder, amounts);
+
+    /// <summary>One run a write, as a player who saves once and quits.</summary>
+    private void WriteCoins(IUserFolder disk, params int[] amounts) => Assert.All(amounts, coins =>
+    {
+        var run = new SaveFile(disk, log);
+        run.Load();
+        Assert.True(run.Write(WithCoins(coins)));
+    });
+
+    /// <summary>Leaves the file whole, and a valid save, that says the castle has yet to be laid out.</summary>
+    private void FlipFirstLoad(string name)
+    {
+        var save = SaveCodec.Read(folder.Read(name));
+        save.isFirstLoad = !save.isFirstLoad;
+        var bytes = new ArrayBufferWriter<byte>();
+        SaveCodec.Write(save, bytes);
+        folder.Write(name, bytes.WrittenSpan);
+    }
+
+    private int CoinsIn(string name) => SaveCodec.Read(folder.Read(name)).coins;
 
     private static SaveData WithCoins(int coins)
     {
@@ -120,7 +218,9 @@ public sealed class SaveFileTests
 
         public long Size(string name) => disk.Size(name);
 
-        public byte[]? Read(string name) => disk.Read(name);
+        public bool IsFile(string name) => disk.IsFile(name);
+
+        public byte[]? Read(string name, long limit) => disk.Read(name, limit);
 
         public void Write(string name, ReadOnlySpan<byte> bytes)
         {
