@@ -35,6 +35,22 @@ public sealed class CastleLayout(
         return castle;
     }
 
+    /// <summary>The sorting orders from one tile to the next nearer one: room for walls and wide things between them.</summary>
+    public const int OrdersPerTile = 4;
+
+    /// <summary>What lies half a tile nearer, as a wall on a tile's front side does, sorts this much higher.</summary>
+    public const int HalfTile = OrdersPerTile / 2;
+
+    /// <summary>A decoration's order is authored a step a tile, as its tile's order and one more; this spreads it as tiles are.</summary>
+    public static int OrderOfDecoration(int orderInLayout) => OrdersPerTile * orderInLayout - HalfTile;
+
     /// <summary>The sorting order of a tile: the nearer the viewer, the higher.</summary>
-    public int BaseOrder(int column, int row) => width + height - column - row;
+    public int BaseOrder(int column, int row) => OrderOf(column, row, 1, 1);
+
+    /// <summary>
+    /// The sorting order of a thing that covers a block of tiles from this one on. It sorts by the middle of its block, so that
+    /// whatever stands on a tile before any of its tiles is nearer, and whatever stands behind them is further.
+    /// </summary>
+    public int OrderOf(int column, int row, int sizeX, int sizeY) =>
+        OrdersPerTile * (width + height - column - row) - HalfTile * (sizeX + sizeY - 2);
 }

@@ -12,6 +12,9 @@ public static class SortingOrders
     public const int Ground = -2000;
 
     public const int OnFloor = 1;
+
+    /// <summary>What floats high over its own tile, as the reserve's cloud and a crystal's gem do, is drawn this much nearer.</summary>
+    public const int Hovering = 400;
     public const int RoomDust = 5000;
 
     /// <summary>The story's people add their tile's order to this.</summary>

@@ -76,5 +76,5 @@ public sealed class OpenRoomView
         root.AddSprite(picture)
             .Named($"{kind} ( {column}, {row} )")
             .At(position - root.Position)
-            .Sorted(castle.BaseOrder(column, row) + (isInFront ? 1 : 0));
+            .Sorted(castle.BaseOrder(column, row) + (isInFront ? CastleLayout.HalfTile : -CastleLayout.HalfTile));
 }
