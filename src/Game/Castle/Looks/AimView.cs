@@ -23,11 +23,19 @@ public sealed class AimView
         landing = root.AddSprite(space.Engine.Assets.Art.AimMark(1, 1, merges: false)).Animated(Motion.Pulse(0.04f, 0.9f));
     }
 
+    /// <summary>The tile that the held item would land on, while one is dragged.</summary>
+    public (int Column, int Row)? Landing { get; private set; }
+
+    public bool Merges { get; private set; }
+
+    public IReadOnlyList<(int Column, int Row)> Partners { get; private set; } = [];
+
     private ArtLibrary Art => root.Engine.Assets.Art;
 
     /// <param name="partnerTiles">The tiles where equal items would have to stand for the drop to merge, or none.</param>
     public void Show(int column, int row, int sizeX, int sizeY, bool merges, IReadOnlyList<(int Column, int Row)> partnerTiles)
     {
+        (Landing, Merges, Partners) = ((column, row), merges, partnerTiles);
         root.Show();
         landing.Picture = Art.AimMark(sizeX, sizeY, merges);
         landing.Position = MiddleOf(column, row, sizeX, sizeY);
@@ -44,7 +52,11 @@ public sealed class AimView
         }
     }
 
-    public void Hide() => root.Hide();
+    public void Hide()
+    {
+        (Landing, Merges, Partners) = (null, false, []);
+        root.Hide();
+    }
 
     private static Vector2 MiddleOf(int column, int row, int sizeX, int sizeY) =>
         TileGeometry.PositionOf(column + (sizeX - 1) / 2f, row + (sizeY - 1) / 2f);

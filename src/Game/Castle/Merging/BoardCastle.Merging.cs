@@ -1,7 +1,6 @@
 using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Items;
 using Solvo.Game.Castle.Layout;
-using Solvo.Game.Castle.Looks;
 using Solvo.Game.Castle.Merging;
 using Solvo.Game.Data.Saves;
 using Solvo.Game.Hub.Quests;
@@ -17,7 +16,6 @@ public sealed partial class BoardCastle
     /// <summary>How far from where a held item would land an equal item may stand and still be taken for a partner.</summary>
     private const int KinReach = 2;
 
-    private readonly AimView aim;
     private List<MoveableInCastle> highlighted = [];
     private (MoveableInCastle? Item, int Column, int Row, bool IsAiming) highlightedFor;
 
@@ -86,9 +84,9 @@ public sealed partial class BoardCastle
             member.View.RiseandShine(target - TileGeometry.PositionOf(member.tempColumn, member.tempRow));
 
         if (item is null || !isAiming)
-            aim.Hide();
+            Aim.Hide();
         else
-            aim.Show(column, row, item.sizeX, item.sizeY, highlighted.Count > 0, highlighted.Count > 0 ? [] : PartnerTiles(item, column, row));
+            Aim.Show(column, row, item.sizeX, item.sizeY, highlighted.Count > 0, highlighted.Count > 0 ? [] : PartnerTiles(item, column, row));
     }
 
     /// <summary>
