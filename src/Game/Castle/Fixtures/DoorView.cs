@@ -1,5 +1,4 @@
 using Solvo.Game.Castle.Creatures;
-using Solvo.Game.Castle.Layout;
 using Solvo.Game.Castle.Looks;
 using Solvo.Game.Castle.Rooms;
 
@@ -7,7 +6,7 @@ namespace Solvo.Game.Castle.Fixtures;
 
 /// <summary>A closed door in its wall.</summary>
 public sealed class DoorView(SceneObject host, bool isLeft)
-    : GateView(host, RoomPictures.Door(isLeft), CastleLayout.HalfTile, 70, Palette.Gold, "ui/key", "door_open")
+    : GateView(host, RoomPictures.Door(isLeft), 0, 70, Palette.Gold, "ui/key", "door_open")
 {
     private const float LockHeight = 28;
 

@@ -9,6 +9,7 @@ namespace Solvo.Tests.Game.Castle.Rooms;
 public sealed class DrawOrderTests
 {
     private const string Egg = "Griffin_Egg_01";
+    private const string Sofa = "Castle_Sofa_01";
 
     /// <summary>A thing on the floor and the block of tiles that it covers.</summary>
     private sealed record Standing(string Name, SceneObject Host, int Column, int Row, int SizeX, int SizeY);
@@ -53,6 +54,34 @@ public sealed class DrawOrderTests
 
         Assert.Empty(Misdrawn(game, [.. items.Select(item =>
             new Standing($"{item.Tag} {item.sizeX}x{item.sizeY}", item.Host, item.column, item.row, item.sizeX, item.sizeY))]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Of_two_long_items_side_by_side_the_nearer_is_drawn_over_the_other(bool isLeft)
+    {
+        // At one depth on the floor: a step to the left of one that lies along the rows, or to the right along the columns.
+        var (column, row) = isLeft ? (30, 25) : (32, 23);
+        var game = CastleStages.Hall([new(Sofa, 31, 24, IsLeft: isLeft), new(Sofa, column, row, IsLeft: isLeft)]);
+        var (behind, before) = (game.Castle.allBoardItems[31, 24]!, game.Castle.allBoardItems[column, row]!);
+        Assert.Equal(isLeft ? (1, 2) : (2, 1), (behind.sizeX, behind.sizeY));
+
+        Assert.True(IsSortedAs(before.Host, behind.Host));
+    }
+
+    [Fact]
+    public void A_long_item_along_the_front_wall_of_its_room_is_drawn_behind_the_wall()
+    {
+        // The hall's walls on its left-down side stand along column 29, before the tiles of a sofa that lies along them.
+        var game = CastleStages.Hall([new(Sofa, 29, 24, IsLeft: true)]);
+        var sofa = game.Castle.allBoardItems[29, 24]!;
+        var walls = game.Castle.Space.Descendants()
+            .Where(thing => thing.Name is "Wall LeftDown ( 29, 24 )" or "Wall LeftDown ( 29, 25 )")
+            .ToList();
+
+        Assert.Equal((1, 2, 2), (sofa.sizeX, sofa.sizeY, walls.Count));
+        Assert.All(walls, wall => Assert.True(IsSortedAs(wall, sofa.Host)));
     }
 
     /// <summary>Lays an egg on every free tile along the sides of each thing, and names those drawn on the wrong side of it.</summary>
