@@ -31,8 +31,9 @@ public sealed class FloorCheckTests
         AssertFaults(LayoutChecks.Doorways, [row], fault);
 
     // Room 45 spans columns 30 to 34 and rows 10 to 19, with its crystal on (32, 14); room 4's door stands beside its (34, 13).
+    // A wardrobe before the crystal stands in front of its pedestal, and the gem floats over both.
     [Theory]
-    [InlineData("Castle_Wardrobe_04,45,1,2,0,True", "Castle_Wardrobe_04 at (31, 12) of room 45 is drawn over the crystal of room 45 at (32, 14)")]
+    [InlineData("Castle_Wardrobe_04,45,1,2,0,True", null)]
     [InlineData("Castle_Wardrobe_04,45,3,2,0,True", "Castle_Wardrobe_04 at (33, 12) of room 45 is drawn over the door of room 4 at (35, 13)")]
     [InlineData("Castle_Wardrobe_04,45,3,3,0,True", null)]
     [InlineData("Castle_Wardrobe_04,45,3,4,0,True", null)]

@@ -42,6 +42,7 @@ public sealed partial class BoardCastle : CastleComponent
         Catalog = new Catalog(Content.Families, Tables, Dice, Log, EventPrizes);
         Owed = new OwedResults(space);
         Effects = new CastleEffects(space);
+        Aim = new AimView(space);
         Taps = new TapManager(Content.CastleTuning);
         Hints = new BoardHintManager(space.AddChild("hints"));
         _ = new CastleInput(Camera);
@@ -58,6 +59,8 @@ public sealed partial class BoardCastle : CastleComponent
     public OwedResults Owed { get; }
 
     public CastleEffects Effects { get; }
+
+    public AimView Aim { get; }
 
     public TapManager Taps { get; }
 

@@ -129,9 +129,24 @@ public class CascadeTests
         Assert.Equal(19, drawn.Counter);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_plain_match_gives_the_board_back_within_a_second_and_a_half(bool isUpright) =>
-        Assert.InRange(LevelBench.PlainMatchSeconds(new Setup(), isUpright), 1, 1.5);
+    [Fact]
+    public void A_quick_cascade_still_hits_the_box_that_the_clearing_before_it_hit()
+    {
+        // The upright red line hits the box; the yellow that falls in its place makes a line beside the box again.
+        var drawn = new DrawnBoard("v g y b / b r g y / g b r v / y y r B2", goals: "9 box");
+        drawn.Do("1,2 right").Bot.Settle();
+        Assert.Null(drawn.Board.concreteTiles[new Cell(3, 0)]);
+        Assert.Equal(1, drawn.Board.goalControler.levelGoals[0].numberCollected);
+    }
+
+    [Fact]
+    public void A_plain_move_a_cascade_step_and_a_refused_swap_keep_their_pace()
+    {
+        var setup = new Setup();
+        Assert.InRange(BoardPace.PlainMove(setup), 0.5, 1);
+        Assert.InRange(BoardPace.CascadeStep(setup), 0.2, 0.5);
+
+        // Half a second before the swap is judged, and as long again before the board is handed back.
+        Assert.InRange(BoardPace.RefusedSwap(setup), 0.95, 1);
+    }
 }

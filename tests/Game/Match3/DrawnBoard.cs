@@ -48,7 +48,7 @@ internal sealed class DrawnBoard
         bool isCleared = false;
         Board.Stirred += () => isCleared = true;
         Game.RunUntil(() => isCleared, "a clearing");
-        Game.Step(2);
+        Game.Step();
         return this;
     }
 

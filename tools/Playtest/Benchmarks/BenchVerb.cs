@@ -11,6 +11,7 @@ public static class BenchVerb
         ("save", (setup, _) => SaveBench.Measure(setup)),
         ("castle", CastleBench.Measure),
         ("panels", FirstShowBench.Measure),
+        ("board", (setup, _) => BoardPace.Measure(setup)),
         ("level", LevelBench.Measure),
         ("trips", (setup, _) => TripBench.Measure(setup)),
     ];

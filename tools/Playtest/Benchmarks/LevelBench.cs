@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Solvo.Game.Match3.Levels;
 using Solvo.Playtest.Levels;
 
 namespace Solvo.Playtest.Benchmarks;
@@ -18,36 +17,10 @@ public static class LevelBench
     /// <param name="window">Draws through OpenGL into this window, or else on the CPU.</param>
     public static void Measure(Setup setup, GlWindow? window)
     {
-        Console.WriteLine($"{"swipe to available board, three across",-52} {PlainMatchSeconds(setup, isUpright: false):0.00} s");
-        Console.WriteLine($"{"swipe to available board, three upright",-52} {PlainMatchSeconds(setup, isUpright: true):0.00} s");
         MovesPerSecond(setup, WarmUpSeconds);
         Console.WriteLine(
             $"{"the bot on one core, over the shipped levels",-52} {MovesPerSecond(setup, MeasuredSeconds):0} moves a second");
         Cascades(setup, window);
-    }
-
-    /// <summary>The time of play that a match of three at the bottom of a board takes when nothing follows from it.</summary>
-    public static double PlainMatchSeconds(Setup setup, bool isUpright)
-    {
-        string bottom = isUpright ? "g r b y v\nr b y v g\nr y v g b" : "y v g b y\ng b r y v\nr r y v g";
-        string level = "moves: 9\ncolours: red green blue yellow violet\ngoals: 99 red\n"
-            + $". . . . .\n. . . . .\nv g y b r\n{bottom}";
-        for (int seed = setup.Seed; ; seed++)
-        {
-            var game = LevelStages.Drawn(setup with { Seed = seed }, level);
-            var bot = new LevelBot(game).Open();
-            int cleared = 0;
-            bot.Board.Cleared += _ => cleared++;
-
-            // The press comes a frame before the swipe.
-            long swiped = game.Engine.Frame + 2;
-            bot.Make(isUpright ? new Move(new Cell(1, 2), Cell.Left) : new Move(new Cell(2, 1), Cell.Down));
-            bot.Settle();
-            if (cleared < 3)
-                throw game.Fault("the swipe matched nothing");
-            if (cleared == 3)
-                return (game.Engine.Frame - swiped) / (double)Engine.FramesPerSecond;
-        }
     }
 
     private static double MovesPerSecond(Setup setup, int seconds)

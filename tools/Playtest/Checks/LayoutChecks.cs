@@ -189,9 +189,9 @@ public static class LayoutChecks
     /// against every piece, and a door against the pieces of every room but its own, which the roof hides for as long as the
     /// door stands. A piece covers a gate where its ink lies over the gate's ink and the castle draws it later, by its sorting
     /// order and, in a tie, by its place in the scene. A piece may hide the lowest third of a door, below its lock, as a low
-    /// piece beside the doorway does, and the foot of a crystal's pedestal, as a bed that lies beside it does: the lock, the
-    /// gem and the pedestal's bowl stay in sight. The bars and buttons are drawn over every item, so nothing hides them, and an
-    /// outline that only brushes a gate is let be.
+    /// piece beside the doorway does, and a crystal's pedestal, before which a piece stands and is drawn: the lock and the gem
+    /// stay in sight. The bars and buttons are drawn over every item, so nothing hides them, and an outline that only brushes
+    /// a gate is let be.
     /// </summary>
     /// <summary>A piece lies along the rows when it faces left, and along the columns otherwise.</summary>
     private static (int columns, int rows) SizeOf(DataLayoutMoveable entry, DataMoveable? item) =>

@@ -7,14 +7,11 @@ using Solvo.Playtest.Castle;
 
 namespace Solvo.Playtest.Checks;
 
-/// <summary>What the castle shows as it starts: no piece hides a door or a crystal.</summary>
+/// <summary>What the castle shows as it starts: no piece hides a door or a crystal's gem.</summary>
 public static class SightChecks
 {
     /// <summary>How much of a door's height may be hidden, below its lock.</summary>
     private const float DoorSill = 1 / 3f;
-
-    /// <summary>How far up a crystal's pedestal may be hidden, in units.</summary>
-    private const float CrystalSill = 20;
 
     /// <summary>What an outline's brush against a gate may hide, in square units.</summary>
     private const int LeastHidden = 30;
@@ -25,7 +22,7 @@ public static class SightChecks
         var board = game.Castle;
         var drawn = DrawingOf(board.Space);
         var gates = board.Space.Descendants().Select(thing => thing.Get<RoomGate>()).OfType<RoomGate>()
-            .Select(gate => (Gate: gate, Sprites: drawn.GetValueOrDefault(gate.Host, [])))
+            .Select(gate => (Gate: gate, Sprites: Shown(gate, drawn.GetValueOrDefault(gate.Host, []))))
             .Select(entry => (entry.Gate, entry.Sprites, Sill: SillOf(entry.Gate, entry.Sprites)))
             .ToList();
         foreach (var item in board.Items.OrderBy(item => (item.column, item.row)))
@@ -43,11 +40,15 @@ public static class SightChecks
         }
     }
 
+    // A piece before a crystal stands in front of its pedestal, as the castle draws it, but the gem floats over both.
+    private static List<Sprite> Shown(RoomGate gate, List<Sprite> sprites) =>
+        gate is RoomCrystal ? sprites.FindAll(sprite => sprite.Parent?.Name == CrystalView.Gem) : sprites;
+
     // The height below which the gate may be hidden.
     private static float SillOf(RoomGate gate, List<Sprite> sprites)
     {
         var (bottom, top) = (sprites.Min(sprite => InkedRows(sprite).Bottom), sprites.Max(sprite => InkedRows(sprite).Top));
-        return bottom + (gate is RoomDoor ? (top - bottom) * DoorSill : CrystalSill);
+        return bottom + (gate is RoomDoor ? (top - bottom) * DoorSill : 0);
     }
 
     // How many square units of the gate's ink above the sill some picture of the piece inks over.

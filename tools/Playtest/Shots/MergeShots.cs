@@ -1,3 +1,4 @@
+using Solvo.Game.Castle.Families;
 using Solvo.Game.Castle.Layout;
 using Solvo.Game.Data.Saves;
 using Solvo.Playtest.Castle;
@@ -45,5 +46,27 @@ public static class MergeShots
         board.OpenMoveableChest();
         game.Run(1.6f);
         album.Take(game, "chest");
+
+        TakeAim(album);
+    }
+
+    /// <summary>An egg held beside two others: where it lands, the group it would join, and where partners would have to stand.</summary>
+    private static void TakeAim(Album album)
+    {
+        var game = CastleStages.Hall(
+            [new(ItemTags.LuckyEgg, 32, 24), new(ItemTags.LuckyEgg, 32, 25), new(ItemTags.LuckyEgg, 30, 21)], setup: album.Setup);
+        var board = game.Castle;
+        (board.Camera.Position, board.Camera.OrthographicSize) = (TileGeometry.PositionOf(32, 24), 300);
+        game.Run(0.5f);
+        game.Press(game.ScreenOf(board.allBoardItems[30, 21]!));
+        foreach (var (column, row, name) in (ReadOnlySpan<(int, int, string)>)[(33, 23, "aim-alone"), (33, 24, "aim-merge")])
+        {
+            game.MoveTo(game.ScreenOfTile(column, row));
+            game.Run(0.6f);
+            album.Take(game, name);
+        }
+
+        game.Release();
+        game.Run(1);
     }
 }

@@ -31,9 +31,9 @@ public abstract class ClickableInCastle(FixtureSite site) : CastleComponent(site
     protected bool AreOffersOpen => Save.roomStates[StoryRoom.GuestWing] >= RoomState.Fogged;
 
     /// <summary>Makes any kind but a door, which also needs a side.</summary>
-    public static ClickableInCastle Create(Space space, ClickableObjectType kind, int roomID, int column, int row)
+    public static ClickableInCastle Create(Space space, ClickableObjectType kind, int roomID, int column, int row, int size)
     {
-        var site = FixtureSite.On(space, kind, roomID, column, row);
+        var site = FixtureSite.On(space, kind, roomID, column, row, size);
         return kind switch
         {
             ClickableObjectType.roomCrystal => new RoomCrystal(site),

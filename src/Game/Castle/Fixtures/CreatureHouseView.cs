@@ -25,7 +25,7 @@ public sealed class CreatureHouseView : FixtureView
     public readonly SceneObject creatureHouseWindows;
 
     public CreatureHouseView(SceneObject host)
-        : base(host, "fixtures/creature-house", 4000)
+        : base(host, "fixtures/creature-house")
     {
         Picture.Animator.State("breathe", new Motion(3.4f, t => Pose.Rest.Squashed(0.008f * Ease.Wave(t)), Loops: true))
             .Parameter(IsCreatureHouse, "breathe").SetBool(IsCreatureHouse, true);

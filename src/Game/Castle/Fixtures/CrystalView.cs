@@ -6,6 +6,9 @@ namespace Solvo.Game.Castle.Fixtures;
 /// <summary>A crystal floating over its pedestal: dark, charging, firing or lit.</summary>
 public sealed class CrystalView : GateView
 {
+    /// <summary>The name of the part that floats over the pedestal.</summary>
+    public const string Gem = "gem";
+
     private const float HeartHeight = 62;
     private const float Glare = 0.55f;
     private const float ChargedGleam = 0.6f;
@@ -32,12 +35,13 @@ public sealed class CrystalView : GateView
     private readonly Sprite darkCrystal;
 
     public CrystalView(SceneObject host)
-        : base(host, "fixtures/crystal-pedestal", 2, 96, Palette.Blue, "ui/mana", "Activate")
+        : base(host, "fixtures/crystal-pedestal", 0, 96, Palette.Blue, "ui/mana", "Activate")
     {
         crystalFX = body.AddChild("glow").Hidden();
         crystalFX.AddSprite("fixtures/crystal-glow").Animated(Shimmering);
         crystalFX.AddParticles(Glints with { Area = new(64, 70), Tints = [Color.White, Magic] }).At(0, HeartHeight);
-        gem = body.AddChild("gem").Animated(Motion.Bob(2.5f, 3).Shifted(host.Engine.EffectDice.Range(0f, 1)));
+        // The pedestal stands among its neighbours, but the gem floats over them, so that nothing before it hides what it is.
+        gem = body.AddChild(Gem).Sorted(HoveringOrder).Animated(Motion.Bob(2.5f, 3).Shifted(host.Engine.EffectDice.Range(0f, 1)));
         gem.AddSprite("fixtures/crystal-lit");
         darkCrystal = gem.AddSprite("fixtures/crystal-dark");
     }
@@ -76,8 +80,10 @@ public sealed class CrystalView : GateView
     private IEnumerator<Wait> CoolDown()
     {
         yield return Wait.For(Tween.Over(1, t => gem.Highlight = Glare * (1 - Ease.In(t))));
-        gem.Order = null;
+        gem.Order = HoveringOrder;
     }
+
+    private int HoveringOrder => (host.Order ?? 0) + SortingOrders.Hovering;
 
     private SceneObject Flash(Motion motion, float height)
     {

@@ -6,7 +6,7 @@ namespace Solvo.Game.Castle.Fixtures;
 
 /// <summary>A closed door in its wall.</summary>
 public sealed class DoorView(SceneObject host, bool isLeft)
-    : GateView(host, RoomPictures.Door(isLeft), 1, 70, Palette.Gold, "ui/key", "door_open")
+    : GateView(host, RoomPictures.Door(isLeft), 0, 70, Palette.Gold, "ui/key", "door_open")
 {
     private const float LockHeight = 28;
 

@@ -5,8 +5,6 @@ namespace Solvo.Game.Castle.Fixtures;
 /// <summary>The money tree: bare under its offer, or in leaf with its daily gems.</summary>
 public sealed class MoneyTreeView : FixtureView
 {
-    private const int Order = 300;
-
     // The wizard lives in front of the tree, and a box round all of it would take the taps meant for him.
     private static readonly Rect Trunk = new(-14, 8, 40, 140);
     private static readonly Rect Crown = new(-52, 72, 116, 90);
@@ -21,7 +19,6 @@ public sealed class MoneyTreeView : FixtureView
         : base(host, "fixtures/tree-bare", pressArea: Trunk)
     {
         _ = new Collider(host, ColliderShape.Oval, Crown);
-        host.Order = Order;
         statusBar = AddBubble(140, "ui/gem");
         treeActive = body.AddSprite("fixtures/tree-laden").Animated(Motion.Squash).Hidden();
         treeActive.AddParticles(Glints with { Count = 6, Area = new(110, 76) }).At(0, 116);

@@ -1,20 +1,20 @@
+using Solvo.Game.Castle.Looks;
+
 namespace Solvo.Game.Castle.Fixtures;
 
 /// <summary>A magic pad, over which the first waiting item floats on a cloud.</summary>
 public sealed class ReserveView : FixtureView
 {
     private const string IsReserveItem = "isReserveItem";
-    private const int CloudOrder = 400;
-
     private readonly SceneObject reserveItemsCloud;
     private readonly Image reserveItemsImage;
     private readonly Gauge hitPointBar;
 
     public ReserveView(SceneObject host)
-        : base(host, "fixtures/reserve", CloudOrder, new Rect(-30, -14, 60, 92))
+        : base(host, "fixtures/reserve", SortingOrders.Hovering, new Rect(-30, -14, 60, 92))
     {
         // Only the cloud hovers over its neighbours: the pad lies on the floor, behind what stands in front of it.
-        Picture.Order = host.Order - CloudOrder;
+        Picture.Order = host.Order - SortingOrders.Hovering;
 
         var hover = body.AddChild("hover");
         hover.Animator.State("float", Motion.Bob(3, 2.2f)).Parameter(IsReserveItem, "float").SetBool(IsReserveItem, true);

@@ -1,4 +1,5 @@
 using Solvo.Game.Castle.Layout;
+using Solvo.Game.Castle.Rooms;
 using Solvo.Game.Data.Saves;
 
 namespace Solvo.Game.Castle.Fixtures;
@@ -10,6 +11,7 @@ public sealed class RoomDoor : RoomGate
         : base(FixtureSite.On(space, ClickableObjectType.roomDoor, roomID, column, row))
     {
         Host.Position = isLeft ? TileGeometry.PositionOf(column, row - 0.5f) : TileGeometry.PositionOf(column - 0.5f, row);
+        Host.Order = new WallPlace(column, row, isLeft ? TileSide.RightDown : TileSide.LeftDown).OrderIn(Content.Castle);
         View = new DoorView(Host, isLeft);
     }
 

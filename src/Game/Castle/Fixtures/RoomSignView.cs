@@ -1,3 +1,5 @@
+using Solvo.Game.Castle.Looks;
+
 namespace Solvo.Game.Castle.Fixtures;
 
 /// <summary>A signpost on the roof of a room for sale.</summary>
@@ -6,6 +8,6 @@ public sealed class RoomSignView : FixtureView
     public readonly SceneObject hitPointBar;
 
     public RoomSignView(SceneObject host)
-        : base(host, "fixtures/room-sign", 10000) =>
+        : base(host, "fixtures/room-sign", SortingOrders.Hovering) =>
             hitPointBar = AddCallToAction(108, "room_for_sale", Palette.Orange, "ui/lock");
 }

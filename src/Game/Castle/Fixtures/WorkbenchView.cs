@@ -4,7 +4,7 @@ using Solvo.Game.Castle.Looks;
 namespace Solvo.Game.Castle.Fixtures;
 
 /// <summary>A furniture generator and the balloons that supply it.</summary>
-public sealed class WorkbenchView(SceneObject host) : GeneratorView(host, "fixtures/generator-furniture", 500)
+public sealed class WorkbenchView(SceneObject host) : GeneratorView(host, "fixtures/generator-furniture")
 {
     private const string IsArrived = "isArrived";
     private const float Distance = 1300;

@@ -162,7 +162,7 @@ public sealed partial class MoveableInCastle : CastleComponent
         BoardCastle.allBoardItems[column, row] = this;
         MarkTiles(isEmpty: false);
         Host.Name = $"{Tag}( {column}, {row} )";
-        Host.Order = BoardCastle.castle.BaseOrder(column, row);
+        Host.Order = BoardCastle.castle.OrderOf(column, row, sizeX, sizeY);
     }
 
     private void ReleaseOccupiedTiles()

@@ -35,6 +35,30 @@ public sealed class CastleLayout(
         return castle;
     }
 
+    /// <summary>
+    /// What lies half a tile nearer the viewer, as a wall on a tile's front side does, sorts this much higher. It leaves room
+    /// for the orders of things at one depth that run side by side, which sort by how far they lie to the left or the right.
+    /// </summary>
+    public const int OrdersPerHalfTile = 400;
+
+    /// <summary>A decoration's order is authored a step a tile, as its tile's order and one more; this spreads it as tiles are.</summary>
+    public static int OrderOfDecoration(int orderInLayout) => OrdersPerHalfTile * (2 * orderInLayout - 1);
+
     /// <summary>The sorting order of a tile: the nearer the viewer, the higher.</summary>
-    public int BaseOrder(int column, int row) => width + height - column - row;
+    public int BaseOrder(int column, int row) => OrderOf(column, row, 1, 1);
+
+    /// <summary>
+    /// The sorting order of a thing that covers a block of tiles from this one on. It sorts by the middle of its block, so that
+    /// whatever stands on a tile before any of its tiles is nearer, and whatever stands behind them is further.
+    /// </summary>
+    public int OrderOf(int column, int row, int sizeX, int sizeY) =>
+        OrderAt(2 * column + sizeX, 2 * row + sizeY, Math.Sign(sizeX - sizeY));
+
+    /// <summary>
+    /// The sorting order of a thing by its middle, counted in half tiles from the near corner of tile (0, 0). At one depth, of
+    /// two things that lie along the columns (+1), as a long item or the wall on a tile's right-down side does, the one more to
+    /// the right is nearer; of two along the rows (-1), the one more to the left; what is square (0) lies beside them.
+    /// </summary>
+    public int OrderAt(int halfColumns, int halfRows, int lie) =>
+        OrdersPerHalfTile * (2 * (width + height + 1) - halfColumns - halfRows) + lie * (halfColumns - halfRows);
 }

@@ -11,7 +11,7 @@ public sealed partial class ItemView
     private const string IsClicked = "isClicked";
     private const string IsHighlighted = "isHighlighted";
     private const string IsShaking = "isShaking";
-    private const float LiftHeight = 20;
+    private const float LiftHeight = 34;
     private const float LiftScale = 0.14f;
     private const float LongestStray = 34;
     private const float LeanDistance = 7;

@@ -13,8 +13,11 @@ public sealed partial class BoardCastle
     private const int HatchlingsOfSuperEgg = 14;
     private const float PutBackSeconds = 0.5f;
 
+    /// <summary>How far from where a held item would land an equal item may stand and still be taken for a partner.</summary>
+    private const int KinReach = 2;
+
     private List<MoveableInCastle> highlighted = [];
-    private (MoveableInCastle? Item, int Column, int Row) highlightedFor;
+    private (MoveableInCastle? Item, int Column, int Row, bool IsAiming) highlightedFor;
 
     /// <summary>Merges the group that an item belongs to, if it is large enough.</summary>
     /// <param name="itemOnTop">An equal item that was dropped on to it, and still has its old tile.</param>
@@ -65,11 +68,12 @@ public sealed partial class BoardCastle
 
     private void HighlightPotentialMatches()
     {
-        var held = (itemToMove, itemToMove?.tempColumn ?? 0, itemToMove?.tempRow ?? 0);
+        var isAiming = itemToMove is { isMoving: true } && Input.Touches is [{ IsDragging: true }, ..];
+        var held = (itemToMove, itemToMove?.tempColumn ?? 0, itemToMove?.tempRow ?? 0, isAiming);
         if (held == highlightedFor && highlighted.TrueForAll(static item => item.Exists))
             return;
 
-        var (item, column, row) = highlightedFor = held;
+        var (item, column, row, _) = highlightedFor = held;
         foreach (var member in highlighted)
             member.View.StopRiseandShine();
         highlighted = item is null ? [] : MatchesAt(column, row, item);
@@ -78,6 +82,43 @@ public sealed partial class BoardCastle
         var target = TileGeometry.PositionOf(column, row);
         foreach (var member in highlighted)
             member.View.RiseandShine(target - TileGeometry.PositionOf(member.tempColumn, member.tempRow));
+
+        if (item is null || !isAiming)
+            Aim.Hide();
+        else
+            Aim.Show(column, row, item.sizeX, item.sizeY, highlighted.Count > 0, highlighted.Count > 0 ? [] : PartnerTiles(item, column, row));
+    }
+
+    /// <summary>
+    /// Where equal items would have to stand, beside the tile, for a drop there to merge: none when no equal item stands near
+    /// enough to be taken for one, so that a lone item's drag shows no more than its landing.
+    /// </summary>
+    private List<(int Column, int Row)> PartnerTiles(MoveableInCastle item, int column, int row)
+    {
+        var tiles = new List<(int Column, int Row)>();
+        if (!Catalog.CanMerge(item.Tag) || !HasKinNear(item, column, row))
+            return tiles;
+
+        var room = GetRoomNumber(column, row);
+        foreach (var (c, r) in (ReadOnlySpan<(int, int)>)
+                 [(column, row + item.sizeY), (column + item.sizeX, row), (column, row - item.sizeY), (column - item.sizeX, row)])
+        {
+            if (GetRoomNumber(c, r) == room && !IsTileLocked(c, r) && allBoardItems[c, r]?.Tag != item.Tag)
+                tiles.Add((c, r));
+        }
+
+        return tiles;
+    }
+
+    private bool HasKinNear(MoveableInCastle item, int column, int row)
+    {
+        foreach (var (c, r) in new TileBlock(column - KinReach, row - KinReach, 2 * KinReach + 1, 2 * KinReach + 1))
+        {
+            if (IsOnBoard(c, r) && allBoardItems[c, r] is { } other && other != item && other.Tag == item.Tag)
+                return true;
+        }
+
+        return false;
     }
 
     private void ConvertMatches(MoveableInCastle center, List<MoveableInCastle> group)

@@ -93,7 +93,7 @@ public sealed partial class BoardCastle
             return;
 
         var (column, row) = room.TileOf(entry.column, entry.row);
-        var fixture = allBoardClickables[column, row] = ClickableInCastle.Create(Space, kind, room.Number, column, row);
+        var fixture = allBoardClickables[column, row] = ClickableInCastle.Create(Space, kind, room.Number, column, row, entry.Size);
         if (fixture is RoomCrystal && ItemCovering(column, row) is not null)
             Log.LogError("Trying to place ClicableObject on ({Column}; {Row}) but it's taken!", column, row);
 

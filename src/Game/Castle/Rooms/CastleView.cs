@@ -64,7 +64,7 @@ public sealed class CastleView
     {
         foreach (var (picture, x, y, order) in room.Layout.decorationCastleLayout)
         {
-            var decoration = scenery.AddSprite(picture).Named($"Decoration #{room.Number}").At(x, y).Sorted(order);
+            var decoration = scenery.AddSprite(picture).Named($"Decoration #{room.Number}").At(x, y).Sorted(CastleLayout.OrderOfDecoration(order));
             var (column, row) = TileGeometry.TileAt(decoration.Position);
             if (roofs.ContainsKey(room.Number) && room.Area.Contains(column, row))
                 underRoofs.Add((room.Number, decoration.Hidden()));

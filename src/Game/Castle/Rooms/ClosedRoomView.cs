@@ -35,8 +35,8 @@ public sealed class ClosedRoomView
         // Each facade sorts as its far end does: all that stands before it is nearer than that, and all behind it is further.
         var (min, max) = (building.Bounds.Min, building.Bounds.Max);
         var (leftHalf, rightHalf) = (Rect.Between(min, max with { X = 0 }), Rect.Between(min with { X = 0 }, max));
-        new Mural(root, building, leftHalf).Sorted(castle.BaseOrder(area.columnBegin, area.rowEnd) + 1);
-        new Mural(root, building, rightHalf).Sorted(castle.BaseOrder(area.columnEnd, area.rowBegin) + 1);
+        new Mural(root, building, leftHalf).Sorted(new WallPlace(area.columnBegin, area.rowEnd, TileSide.LeftDown).OrderIn(castle));
+        new Mural(root, building, rightHalf).Sorted(new WallPlace(area.columnEnd, area.rowBegin, TileSide.RightDown).OrderIn(castle));
     }
 
     /// <summary>Lets the player see a room that was opened behind this one.</summary>

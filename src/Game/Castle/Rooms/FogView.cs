@@ -32,7 +32,7 @@ public sealed class FogView(SceneObject parent, CastleLayout castle)
         fogTiles.Add(parent.AddSprite(picture)
             .Named($"Fog ( {column}, {row} )")
             .At(TileGeometry.PositionOf(column, row))
-            .Sorted(castle.BaseOrder(column, row) + 1)
+            .Sorted(castle.BaseOrder(column, row) + CastleLayout.OrdersPerHalfTile / 2)
             .Animated(Shimmer.Shifted((2 * column + row) / Wavelength)));
     }
 

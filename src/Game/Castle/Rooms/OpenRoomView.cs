@@ -29,9 +29,8 @@ public sealed class OpenRoomView
         foreach (var (column, row) in room.Tiles)
             DrawFrameNearTile(column, row, doors);
         foreach (var door in doors)
-            Add("Door", RoomPictures.DoorFrame(door.IsLeft), door.Column, door.Row, door.Position, isInFront: true);
+            Add("Door", RoomPictures.DoorFrame(door.IsLeft), door.Column, door.Row, door.Position, door.OrderIn(castle));
 
-        // After the walls, since a column shares its order with the walls that it joins.
         foreach (var (column, row) in room.Tiles)
         {
             foreach (var corner in frame.ColumnsOf(column, row))
@@ -62,19 +61,22 @@ public sealed class OpenRoomView
                 continue;
 
             var picture = RoomPictures.SmallWall(room.Layout.floorType, wall.IsLeft);
-            Add($"Wall {wall.Side}", picture, column, row, wall.Position, wall.IsInFront);
+            Add($"Wall {wall.Side}", picture, column, row, wall.Position, wall.OrderIn(castle));
         }
     }
 
     private void DrawCornerNearTileSide(int column, int row, ColumnPosition corner)
     {
+        // A column covers the joint of the walls that meet at it, so it sorts just before the nearer of the two.
         var position = RoomFrame.PositionOf(column, row, corner);
-        Add("Column", RoomPictures.ColumnLow, column, row, position, isInFront: corner != ColumnPosition.up);
+        var sides = RoomFrame.SidesAt(corner);
+        var order = Math.Max(new WallPlace(column, row, sides.One).OrderIn(castle), new WallPlace(column, row, sides.Other).OrderIn(castle));
+        Add("Column", RoomPictures.ColumnLow, column, row, position, order + 1);
     }
 
-    private void Add(string kind, string picture, int column, int row, Vector2 position, bool isInFront) =>
+    private void Add(string kind, string picture, int column, int row, Vector2 position, int order) =>
         root.AddSprite(picture)
             .Named($"{kind} ( {column}, {row} )")
             .At(position - root.Position)
-            .Sorted(castle.BaseOrder(column, row) + (isInFront ? 1 : 0));
+            .Sorted(order);
 }

@@ -24,6 +24,15 @@ public sealed class RoomFrame(int[,] tileRoomNumber)
         _ => (-1, 1),
     };
 
+    /// <summary>The two sides of a tile that meet at a corner.</summary>
+    public static (TileSide One, TileSide Other) SidesAt(ColumnPosition corner) => corner switch
+    {
+        ColumnPosition.up => (TileSide.RightUp, TileSide.LeftUp),
+        ColumnPosition.right => (TileSide.RightDown, TileSide.RightUp),
+        ColumnPosition.down => (TileSide.LeftDown, TileSide.RightDown),
+        _ => (TileSide.LeftUp, TileSide.LeftDown),
+    };
+
     /// <summary>Where a corner of a tile lies in the world.</summary>
     public static Vector2 PositionOf(int column, int row, ColumnPosition corner) =>
         TileGeometry.PositionOf(column + StepAcross(corner).column / 2f, row + StepAcross(corner).row / 2f);

@@ -14,6 +14,9 @@ public readonly record struct WallPlace(int Column, int Row, TileSide Side)
     /// <summary>The tile on its other side.</summary>
     public (int column, int row) Across => (Column + RoomFrame.StepAcross(Side).column, Row + RoomFrame.StepAcross(Side).row);
 
+    /// <summary>The sorting order of what stands on the side: by its middle, and running along the columns or the rows.</summary>
+    public int OrderIn(CastleLayout castle) => castle.OrderAt(Column + Across.column + 1, Row + Across.row + 1, IsLeft ? 1 : -1);
+
     /// <summary>The middle of the side, where the pivots of its pictures lie.</summary>
     public Vector2 Position => TileGeometry.PositionOf((Column + Across.column) / 2f, (Row + Across.row) / 2f);
 }

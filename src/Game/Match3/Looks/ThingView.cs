@@ -13,10 +13,10 @@ public sealed class ThingView
     private const string IsHint = "isHint";
     private const string BellTriggered = "BellTriggered";
     private const string CrowTriggered = "CrowTriggered";
-    private const float LandingSeconds = 0.4f;
+    private const float LandingSeconds = 0.3f;
     private const float TriggerSeconds = 0.1f;
 
-    private static readonly Motion Land = new(0.36f, t =>
+    private static readonly Motion Land = new(0.3f, t =>
         Pose.Rest.Squashed(0.2f * Ease.Ring(t, 1.5f)).Moved(0, 5 * Ease.Ring(t, 1.5f)));
 
     private static readonly Motion Hint = new(

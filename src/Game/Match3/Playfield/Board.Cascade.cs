@@ -46,6 +46,9 @@ public sealed partial class Board
         yield return Wait.Seconds(tuning.RefillWaitSeconds + 2 * tuning.DecreaseRowWaitSeconds);
         if (findMatches.MatchesOnBoard() || findMatches.CrossPowerUpOnBoard())
         {
+            // A quick cascade must not cost an obstacle the hit that the last clearing has only just given it.
+            if (IsAnyTileShielded())
+                yield return Wait.Until(() => !IsAnyTileShielded());
             DestroyMatches();
             yield break;
         }
@@ -70,6 +73,20 @@ public sealed partial class Board
 
         yield return Wait.Seconds(tuning.RefillWaitSeconds);
         Unlock();
+    }
+
+    private bool IsAnyTileShielded()
+    {
+        foreach (var layer in (ReadOnlySpan<Layer<Tile>>)[breakableTiles, lockedTiles, concreteTiles, slimeTiles])
+        {
+            foreach (var tile in layer.All)
+            {
+                if (tile is not null && tile.IsShieldedAt(Engine.Frame))
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Collects the first potion that has reached the bottom, if there is one.</summary>

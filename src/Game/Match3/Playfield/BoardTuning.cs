@@ -17,16 +17,9 @@ public sealed record BoardTuning(
     public static BoardTuning Load(ContentFolder content)
     {
         var tuning = content.ReadJson(File, BoardTuningJson.Default.BoardTuning);
-        int framesBetweenClearings = 2 * Frames(tuning.DecreaseRowWaitSeconds) + Frames(tuning.RefillWaitSeconds)
-            + Frames(tuning.RefillWaitSeconds + 2 * tuning.DecreaseRowWaitSeconds);
-
-        if (framesBetweenClearings < Tile.DamageLockFrames)
-            throw new ContentException(File, null, "clearings would come so fast that obstacles would shrug off the second");
         if (tuning.CrystalsMovementSpeed <= 0 || tuning.CrystalsAcceleration <= 0)
             throw new ContentException(File, null, "pieces would never reach their cells");
         return tuning;
-
-        static int Frames(float seconds) => (int)MathF.Round(seconds * Engine.FramesPerSecond);
     }
 }
 

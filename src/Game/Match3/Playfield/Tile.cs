@@ -18,6 +18,9 @@ public sealed class Tile(TileKind kind, Cell cell) : BoardThing(kind.Tag, cell)
 
     public bool IsLitCandle => tag == Tags.Candle && hitPoints >= kind.HitPoints;
 
+    /// <summary>It would shrug off a hit in this frame, having taken one a moment ago.</summary>
+    public bool IsShieldedAt(long frame) => frame < lockedUntil;
+
     public void TakeDamege(int newDamage, long frame)
     {
         if (IsEverlasting || frame < lockedUntil)

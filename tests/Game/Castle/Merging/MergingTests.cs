@@ -48,6 +48,37 @@ public sealed class MergingTests
     }
 
     [Fact]
+    public void A_held_egg_shows_where_it_lands_the_group_it_joins_and_else_where_partners_would_have_to_stand()
+    {
+        const string Egg = "Random_Egg";
+        var game = CastleStages.Hall([new(Egg, 32, 24), new(Egg, 32, 25), new(Egg, 30, 21)]);
+        var aim = game.Castle.Aim;
+        game.Press(game.ScreenOf(game.At(30, 21)));
+
+        // Beside the pair on the screen, but only corner to corner on the floor.
+        game.MoveTo(game.ScreenOfTile(33, 23));
+        game.Step(2);
+        Assert.Equal(((33, 23), false), (aim.Landing, aim.Merges));
+        Assert.Equal([(32, 23), (33, 22), (33, 24), (34, 23)], aim.Partners.Order());
+
+        game.MoveTo(game.ScreenOfTile(33, 24));
+        game.Step(2);
+        Assert.Equal(((33, 24), true), (aim.Landing, aim.Merges));
+        Assert.Empty(aim.Partners);
+
+        // Far from any other egg, only the landing shows.
+        game.MoveTo(game.ScreenOfTile(29, 27));
+        game.Step(2);
+        Assert.Equal(((29, 27), false), (aim.Landing, aim.Merges));
+        Assert.Empty(aim.Partners);
+
+        game.MoveTo(game.ScreenOfTile(33, 24));
+        game.Release();
+        game.Step();
+        Assert.Null(aim.Landing);
+    }
+
+    [Fact]
     public void An_item_dropped_on_a_pair_merges_there_and_takes_cursed_neighbours_along()
     {
         var game = CastleStages.Hall([new(Chair, 31, 24), new MoveableRecord(Chair, 32, 24).Greyed(3), new(Chair, 31, 21)]);
