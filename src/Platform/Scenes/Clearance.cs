@@ -261,14 +261,44 @@ public sealed class Clearance(Engine engine)
         }
     }
 
-    // The interface lies over every space, and its canvases over each other by their orders.
+    // The interface lies over every space, and its canvases over each other by their orders. Within a canvas what comes
+    // later in the tree is drawn later.
     private static bool IsDrawnOver(Widget cover, SceneObject thing)
     {
         var (root, otherRoot) = (cover.Root, thing.Root);
-        if (root == otherRoot)
-            return cover.IsDrawnOver(thing);
+        if (root != otherRoot)
+            return !thing.IsInterface || (root.Order ?? 0) > (otherRoot.Order ?? 0);
 
-        return !thing.IsInterface || (root.Order ?? 0) > (otherRoot.Order ?? 0);
+        SceneObject one = cover, other = thing;
+        var (depth, otherDepth) = (Depth(cover), Depth(thing));
+        for (; depth > otherDepth; depth--)
+            one = one.Parent!;
+        for (; otherDepth > depth; otherDepth--)
+            other = other.Parent!;
+        while (one.Parent != other.Parent)
+            (one, other) = (one.Parent!, other.Parent!);
+
+        return one != other && one.Parent is { } parent && IndexIn(parent, one) > IndexIn(parent, other);
+
+        static int Depth(SceneObject node)
+        {
+            var depth = 0;
+            for (var up = node.Parent; up is not null; up = up.Parent)
+                depth++;
+            return depth;
+        }
+
+        static int IndexIn(SceneObject parent, SceneObject child)
+        {
+            var children = parent.ChildSpan;
+            for (var i = 0; i < children.Length; i++)
+            {
+                if (children[i] == child)
+                    return i;
+            }
+
+            return -1;
+        }
     }
 
     private static bool IsInButton(SceneObject thing)
