@@ -29,13 +29,6 @@ public sealed class Prompt
     /// <summary>It may be held back while there is no room for it.</summary>
     public bool CanWait { get; }
 
-    /// <summary>It is held back until its place is free.</summary>
-    public bool IsWithheld => Holder.IsWithheld;
-
-    /// <summary>It shows, at least in part, on the screen.</summary>
-    public bool IsShown => Holder.IsVisible && !Holder.IsWithheld && ScreenArea is { Width: > 0 } area
-        && area.Overlaps(Rect.Between(Vector2.Zero, Holder.Engine.Screen.Size));
-
     /// <summary>What it covers of the screen, in screen units, as it stands at rest.</summary>
     public Rect ScreenArea
     {
