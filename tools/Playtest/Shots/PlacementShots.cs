@@ -14,6 +14,9 @@ public static class PlacementShots
     /// <summary>How high over a crystal its bar and its button float.</summary>
     private const float ButtonHeight = 112;
 
+    /// <summary>How far over the middle of the screen an answer shows.</summary>
+    private const float AnswerHeight = 150;
+
     public static void Take(Album album)
     {
         // Five chairs with their bubbles in the middle of the hall, where the answers show.
@@ -24,6 +27,9 @@ public static class PlacementShots
         game.Castle.Hints.FindMergeFiveHint();
         Shoot("hints");
 
+        // The bubbles where the answers show, over the castle's middle.
+        var answers = game.Engine.Screen.Size / 2 - new Vector2(0, AnswerHeight);
+        Bring(game.Castle.Hints.mergeFiveCombination[2].View.BubbleArea.Center, answers);
         game.Hub.ShowLockedText();
         Shoot("answer-over-hints", 0.3f);
         game.Run(2.5f);
