@@ -17,6 +17,7 @@ public sealed class Engine
         EffectDice = new Dice(~seed);
         Stage = new Stage(this);
         Pointer = new PointerRouter(this);
+        Clearance = new Clearance(this);
     }
 
     public Assets Assets { get; }
@@ -45,6 +46,9 @@ public sealed class Engine
 
     public PointerRouter Pointer { get; }
 
+    /// <summary>Keeps the prompts off the buttons and off each other.</summary>
+    public Clearance Clearance { get; }
+
     /// <summary>The number of the frame being stepped, or last stepped.</summary>
     public long Frame { get; private set; }
 
@@ -69,6 +73,7 @@ public sealed class Engine
         Stage.Update();
         Stage.Routines.Resume();
         Stage.LateUpdate();
+        Clearance.Arrange();
         Stage.FinishFrame();
         Mixer.Step(FrameTime);
     }

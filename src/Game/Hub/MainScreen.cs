@@ -81,6 +81,8 @@ public sealed class MainScreen
         specials = new Column(topLayer, Anchor.TopLeft, new Vector2(46, ColumnTop + 100), 92);
         collectionButton = AddSideButton("collection", "ui/collection", texts["hub_new"], hub.OpenCollectionPanelNewItem);
         collectionButton.Hide();
+        // The news of a find waits while something that must be pressed lies under it.
+        collectionButton.AsPrompt(new(PromptRanks.Badge, CanWait: true));
     }
 
     public CounterBar Bar { get; }

@@ -48,6 +48,18 @@ public static class Controls
             return button;
         }
 
+        /// <summary>A switch of the sound or the music, with its word below it. It turns grey and crossed while off.</summary>
+        public Button AddSoundSwitch(string name, string caption, Action onClick)
+        {
+            const float Size = 92;
+            var button = parent.AddIconButton(name, "ui/" + name, Palette.Green, Size, onClick);
+            button.AddLabel(caption, Lettering.Heading(23), 140).At(Anchor.Bottom, 0, 26);
+            button.AddPlate(Palette.Red, 34, 34, 17).Named("off").At(Anchor.BottomRight, -8, -10)
+                .AddImage("ui/cross", 20).At(0, -1);
+            ShowSwitch(button, isOn: true);
+            return button;
+        }
+
         public Button AddRoundButton(string name, string icon, Color color, float size, Action onClick)
         {
             var button = parent.AddButton(name, color, size, size, onClick, radius: size / 2);
@@ -93,5 +105,12 @@ public static class Controls
 
         /// <summary>The first picture on a button.</summary>
         public Image Icon => control.Descendants().OfType<Image>().First();
+    }
+
+    public static void ShowSwitch(Button soundSwitch, bool isOn)
+    {
+        var (plate, offMark) = (soundSwitch.Children[0], soundSwitch.Children[^1]);
+        plate.Grey = isOn ? 0 : 1;
+        offMark.IsShown = !isOn;
     }
 }

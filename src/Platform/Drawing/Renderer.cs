@@ -143,7 +143,7 @@ public sealed class Renderer : IDisposable
     {
         foreach (var thing in parent.ChildSpan)
         {
-            if (!thing.IsVisible || IsOutOfReach(thing, parentPlacement))
+            if (!thing.IsVisible || thing.IsWithheld || IsOutOfReach(thing, parentPlacement))
                 continue;
 
             var placement = parentPlacement.Of(thing);
@@ -177,7 +177,7 @@ public sealed class Renderer : IDisposable
             painter.BeginClip(clip.Value);
         foreach (var child in thing.ChildSpan)
         {
-            if (child.IsVisible && !IsOutOfReach(child, placement))
+            if (child.IsVisible && !child.IsWithheld && !IsOutOfReach(child, placement))
                 DrawTree(child, placement.Of(child));
         }
 
@@ -187,7 +187,7 @@ public sealed class Renderer : IDisposable
 
     private bool IsOutOfReach(SceneObject thing, in Placement parent) =>
         thing.Reach is { } reach
-        && !IsInView(Rect.Around(thing.Origin + thing.Pose.Offset, 2 * reach * Vector2.Abs(thing.Scale)), parent);
+        && !IsInView(Rect.Around(thing.Origin + thing.Shift + thing.Pose.Offset, 2 * reach * Vector2.Abs(thing.Scale)), parent);
 
     private bool IsInView(Rect? area, in Placement placement) =>
         area?.Transformed(placement.Matrix).Overlaps(painter.Clip) == true;

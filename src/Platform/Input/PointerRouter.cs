@@ -94,7 +94,7 @@ public sealed class PointerRouter(Engine engine)
 
     private static Widget? HitTest(SceneObject node, Vector2 pointInParent)
     {
-        if (!node.IsVisible || !Matrix3x2.Invert(node.ToParent(Pose.Rest), out var toLocal))
+        if (!node.IsVisible || node.IsWithheld || !Matrix3x2.Invert(node.ToParent(Pose.Rest), out var toLocal))
             return null;
 
         var point = Vector2.Transform(pointInParent, toLocal);

@@ -41,6 +41,15 @@ public partial class SceneObject
     /// <summary>What animation adds to the placement. Only the picture moves: rules and colliders never see it.</summary>
     public Pose Pose { get; set; } = Pose.Rest;
 
+    /// <summary>How far the <see cref="Clearance"/> has moved it from its place to make room, in its parent's drawing
+    /// units.</summary>
+    public Vector2 Shift { get; internal set; }
+
+    /// <summary>The <see cref="Clearance"/> holds it back, undrawn and out of reach, until there is room for it.</summary>
+    public bool IsWithheld { get; internal set; }
+
+    internal bool IsPromptHolder { get; set; }
+
     /// <summary>The sorting order in a space, higher in front. Without one, an object is drawn along with its parent.</summary>
     public int? Order { get; set; }
 
@@ -130,8 +139,17 @@ public partial class SceneObject
         var matrix = Matrix3x2.CreateScale(Scale * pose.Scale);
         if (Rotation + pose.Rotation is not 0 and var degrees)
             matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
-        matrix.Translation = Origin + pose.Offset;
+        matrix.Translation = Origin + Shift + pose.Offset;
         return matrix;
+    }
+
+    /// <summary>Adds to its shift a move of this many screen units.</summary>
+    internal void ShiftOnScreen(Vector2 move)
+    {
+        if (Parent is null || !Matrix3x2.Invert(Parent.ToScreen(), out var toParent))
+            return;
+
+        Shift += Vector2.TransformNormal(move, toParent);
     }
 
     internal void NoteCollider()

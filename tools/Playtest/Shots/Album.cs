@@ -1,7 +1,11 @@
 namespace Solvo.Playtest.Shots;
 
-/// <summary>One set of screenshots, saved as SET-NAME.LANGUAGE.png. It also notes any text squeezed too small to read.</summary>
-public sealed class Album(Setup setup, DirectoryInfo folder, string set)
+/// <summary>
+/// One set of screenshots, saved as SET-NAME.LANGUAGE.png. It also notes any text squeezed too small to read, and any
+/// breach of the rule of placement.
+/// </summary>
+/// <param name="isDrawing">False to look at each screen's layout only, without drawing it.</param>
+public sealed class Album(Setup setup, DirectoryInfo folder, string set, bool isDrawing = true)
 {
     private const float SmallestShrink = 0.6f;
 
@@ -21,11 +25,23 @@ public sealed class Album(Setup setup, DirectoryInfo folder, string set)
         return file;
     }
 
+    public bool IsDrawing => isDrawing;
+
     public void Take(HeadlessGame game, string name)
     {
-        using var renderer = new Renderer();
-        var file = Add(name, renderer.Capture(game.Engine));
+        string file;
+        if (isDrawing)
+        {
+            using var renderer = new Renderer();
+            file = Add(name, renderer.Capture(game.Engine));
+        }
+        else
+        {
+            file = $"{set}-{name}.{setup.Language.Code()}";
+            Count++;
+        }
 
+        Faults.AddRange(PlacementAudit.Breaches(game).Distinct().Select(breach => $"{file}: {breach}"));
         Faults.AddRange(game.Outside.Errors);
         game.Outside.Errors.Clear();
         Faults.AddRange(game.Visible<Label>()

@@ -69,11 +69,12 @@ public static class CastleShots
         }
     }
 
-    // No step is taken, since it would pull the camera back into its bounds.
+    // No step is taken, since it would pull the camera back into its bounds, so the prompts are placed for the new view here.
     private static void Look(Album album, HeadlessGame game, string name, int column, int row, float zoom)
     {
         game.LookAt(TileGeometry.PositionOf(column, row), zoom);
         game.Find<Sky>().FollowCamera();
+        game.Engine.Clearance.Arrange();
         album.Take(game, name);
     }
 }

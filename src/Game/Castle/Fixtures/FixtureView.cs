@@ -91,7 +91,7 @@ public abstract class FixtureView
     protected SceneObject AddCallToAction(float height, string term, Color color, string icon)
     {
         const float Width = 108;
-        var call = Pressable(AddSign(term, height), height, Width);
+        var call = Pressable(AddSign(term, height), height, Width).KeptClear();
         var plate = call.AddPlate(color, Width, 34).Animated(Motion.Pulse(0.05f, 0.9f));
         // The picture leads the word, on whichever side the reader starts.
         var direction = Texts.Direction;
@@ -103,7 +103,7 @@ public abstract class FixtureView
     /// <summary>A hidden speech bubble with a picture in it, whose tail points at this height.</summary>
     protected SceneObject AddBubble(float height, string icon)
     {
-        var sign = Pressable(AddSign("bubble", height), height + 32, 56);
+        var sign = Pressable(AddSign("bubble", height), height + 32, 56).KeptClear();
         sign.AddSprite("fixtures/bubble").Animated(Motion.Bob(3, 1.6f)).AddChild("icon").At(0, 34).AddImage(icon, 38, 34);
         return sign;
     }

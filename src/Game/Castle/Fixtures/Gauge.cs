@@ -23,6 +23,7 @@ public sealed class Gauge : SceneObject
         if (icon is not null)
             box.AddImage(icon, IconSize).At((-width / 2 + IconSize / 6) * parent.Engine.Texts.Direction, -1);
         this.Animated(Motion.PopIn).Hide();
+        this.AsPrompt(new(PromptRanks.Label, CanWait: true, Box: Rect.Centered(new Vector2(width + IconSize / 3, IconSize))));
     }
 
     /// <summary>From 0 to 1.</summary>

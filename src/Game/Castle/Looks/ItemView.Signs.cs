@@ -8,6 +8,8 @@ public sealed partial class ItemView
     /// <summary>The room a bubble's bob and outline take beyond its box.</summary>
     private const float BubbleClearance = 3;
 
+    private const float TailLength = 5;
+
     private static readonly Vector2 BubbleSize = new(50, 17);
     private SceneObject? hintBar;
     private SceneObject? hitPointBar;
@@ -38,7 +40,8 @@ public sealed partial class ItemView
     public IEnumerator<Wait> UpdateHPBar(int oldPoints, int newPoints, int originalPoints, bool isGrey)
     {
         hitPointBar?.Destroy();
-        var sign = hitPointBar = AddSign(feet, 8).Animated(Motion.PopIn);
+        var sign = hitPointBar = AddSign(feet, 8).Animated(Motion.PopIn)
+            .AsPrompt(new(PromptRanks.Bubble, CanWait: true, Box: Rect.Centered(new Vector2(56, 14))));
         var bar = sign.AddBar(isGrey ? Palette.Violet : Palette.Orange, 56, 14, Vector2.Zero);
         var label = bar.AddLabel($"{oldPoints}/{originalPoints}", Lettering.Outlined(11), 48);
         bar.Value = (float)oldPoints / originalPoints;
@@ -51,7 +54,12 @@ public sealed partial class ItemView
 
     private SceneObject AddBubble(string text, Color color)
     {
-        var sign = AddSign(body, BubbleGap).Animated(Motion.PopIn);
+        // A bubble rises over its neighbours' before it waits for room.
+        var box = Rect.Centered(BubbleSize) with { Height = BubbleSize.Y + TailLength };
+        var sign = AddSign(body, BubbleGap).Animated(Motion.PopIn).AsPrompt(new(PromptRanks.Bubble, CanWait: true, Box: box)
+        {
+            Steps = PromptRanks.Upwards(12, 2),
+        });
         var bubble = sign.AddChild("bubble").Animated(Motion.Bob(1.5f, 1.6f));
         bubble.AddSprite(Art.Painted("bubble", Rect.Centered(BubbleSize).Grown(8), PaintBubble));
         bubble.AddLabel(text, new TextStyle(10.5f, color), BubbleSize.X - 7);
@@ -68,7 +76,7 @@ public sealed partial class ItemView
         var (area, edge) = (Rect.Centered(BubbleSize), Palette.Ink.Lit(0.25f));
         var bottom = area.Max.Y;
         pen.RoundRect(area, 7, Fill.Down(Color.White, Palette.Cream), edge, 1.2f);
-        pen.Polygon([new(-4, bottom - 1), new(0, bottom + 5), new(4, bottom - 1)], Palette.Cream);
-        pen.Line([new(-3.5f, bottom), new(0, bottom + 5), new(3.5f, bottom)], edge, 1.2f);
+        pen.Polygon([new(-4, bottom - 1), new(0, bottom + TailLength), new(4, bottom - 1)], Palette.Cream);
+        pen.Line([new(-3.5f, bottom), new(0, bottom + TailLength), new(3.5f, bottom)], edge, 1.2f);
     }
 }

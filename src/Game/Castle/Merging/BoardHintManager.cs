@@ -47,8 +47,6 @@ public sealed class BoardHintManager(SceneObject host) : CastleComponent(host)
 
     public IEnumerator<Wait> ShowChestOpenHints()
     {
-        // The first lessons point at one thing at a time.
-        yield return Wait.Until(() => Save.tutorialStep > TutorialStep.FirstLevel);
         yield return Wait.Seconds(1);
         if (Save.roomStates[StoryRoom.GuestWing] >= RoomState.Fogged)
             yield break;
@@ -81,7 +79,6 @@ public sealed class BoardHintManager(SceneObject host) : CastleComponent(host)
 
     private IEnumerator<Wait> KeepListUpdated()
     {
-        yield return Wait.Until(() => Save.tutorialStep > TutorialStep.FirstMerge);
         while (true)
         {
             while (mergeFiveCombination.Count > 0 && mergeFiveCombination.TrueForAll(static item => item.Exists))

@@ -23,6 +23,9 @@ public sealed class HintBanner : Widget
         : base(parent, name)
     {
         this.Sized(width, Height).Hidden().Animated(Motion.PopIn).AddPlate(Palette.Cream, width, Height);
+        // The witch and the goal's bar stand out over its top edge.
+        var box = new Rect(-width / 2, -Height / 2 - 22, width, Height + 22);
+        this.AsPrompt(new(PromptRanks.Banner, Box: box) { Steps = PromptRanks.UpAndDown(Height / 2, 6) });
         // The witch stands where her words begin: on the left, or on the right in Persian.
         var side = Engine.Texts.Direction;
         var left = (12 + PictureSize / 2 - width / 2) * side;

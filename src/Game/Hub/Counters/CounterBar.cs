@@ -21,6 +21,9 @@ public sealed class CounterBar
         livesTimerText = livesPanel.WriteNumberOnIcon();
         manaPanel = new CounterView(underPanels, "mana", "ui/mana", 112).At(Anchor.TopLeft, 66, 92);
         keyPanel = new CounterView(underPanels.AddBox("keys").At(Anchor.TopLeft, 66, 142), "keys", "ui/key", 112);
+        overPanels.Engine.Clearance.KeepBelow(livesPanel);
+        manaPanel.KeptClear();
+        keyPanel.KeptClear();
         KeySlide.Hidden().Animated(Motion.SlideIn(-130, 0));
         KeySlide.Animator.State("leave", new Motion(0.5f, t => Pose.Rest.Moved(-140 * Ease.In(t), 0))).Parameter(Hide, "leave");
     }

@@ -23,7 +23,12 @@ public sealed class FloatingTextView
     public FloatingTextView(Widget layer, Widget castleLayer)
     {
         (this.layer, this.castleLayer) = (layer, castleLayer);
-        floatingTextObj = layer.AddBox("floating text").Hidden();
+        // The band fades out towards its ends, and is dark across the width of the narrowest screen.
+        var box = Rect.Centered(Band.Size with { X = 520 });
+        floatingTextObj = layer.AddBox("floating text").Hidden().AsPrompt(new(PromptRanks.Answer, Box: box)
+        {
+            Steps = PromptRanks.UpAndDown(Band.Height + Clearance, 4),
+        });
         floatingTextObj.AddSprite(layer.Engine.Assets.Art.Painted(Drifting, Band, PaintBand));
         label = floatingTextObj.AddParagraph("", Lettering.Outlined(29), 470, 72);
         floatingTextObj.Animator.State(Drifting, new Motion(Seconds, t => Pose.Rest

@@ -20,8 +20,8 @@ public sealed class SettingsView
             screen.AddPopup("settings-panel", texts["settings_title"], 470, 430 + (hasExtras ? BonusHeight : 0), Palette.Indigo);
         var body = settingsPanel.Body;
         var first = -80 * texts.Direction;
-        soundButton = AddSwitch(body, "sound", texts["level_sound"], manager.SoundButton).At(Anchor.Top, first, 112);
-        musicButton = AddSwitch(body, "music", texts["level_music"], manager.MusicButton).At(Anchor.Top, -first, 112);
+        soundButton = body.AddSoundSwitch("sound", texts["level_sound"], manager.SoundButton).At(Anchor.Top, first, 112);
+        musicButton = body.AddSoundSwitch("music", texts["level_music"], manager.MusicButton).At(Anchor.Top, -first, 112);
 
         var links = body.AddGrid(2, 208, 68).At(Anchor.Top, 0, 282);
         links.IsMirrored = texts.IsPersian;
@@ -48,19 +48,8 @@ public sealed class SettingsView
 
     public void ShowSwitches(bool isSoundOn, bool isMusicOn)
     {
-        foreach (var (button, isOn) in ((Button, bool)[])[(soundButton, isSoundOn), (musicButton, isMusicOn)])
-        {
-            var (plate, offMark) = (button.Children[0], button.Children[^1]);
-            plate.Grey = isOn ? 0 : 1;
-            offMark.IsShown = !isOn;
-        }
+        Controls.ShowSwitch(soundButton, isSoundOn);
+        Controls.ShowSwitch(musicButton, isMusicOn);
     }
 
-    private static Button AddSwitch(Widget body, string name, string caption, Action onClick)
-    {
-        var button = body.AddIconButton(name, "ui/" + name, Palette.Green, 92, onClick);
-        button.AddLabel(caption, Lettering.Heading(23), 140).At(Anchor.Bottom, 0, 26);
-        button.AddPlate(Palette.Red, 34, 34, 17).At(Anchor.BottomRight, -8, -10).AddImage("ui/cross", 20).At(0, -1);
-        return button;
-    }
 }

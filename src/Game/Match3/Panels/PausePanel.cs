@@ -24,13 +24,8 @@ public sealed class PausePanel
         top.AddButton("exit", texts["level_exit"], Palette.Red, 250, 58, () => Exited?.Invoke()).At(0, 346);
         top.AddParagraph(texts["level_exit_warning"], Lettering.Caption(17), 350, 50).At(0, 414).IsShown = costsALife;
 
-        Button AddSwitch(string name, float x, Action onClick)
-        {
-            var button = top.AddRoundButton(name, $"ui/{name}", Palette.Blue, 88, onClick).At(x, 110);
-            button.AddPlate(Palette.Red, 84, 11).Named("off").Turned(-45);
-            top.AddLabel(texts[$"level_{name}"], Lettering.Heading(22), 140).At(x, 178);
-            return button;
-        }
+        Button AddSwitch(string name, float x, Action onClick) =>
+            top.AddSoundSwitch(name, texts[$"level_{name}"], onClick).At(x, 110);
     }
 
     public event Action? Resumed;
@@ -47,7 +42,7 @@ public sealed class PausePanel
 
     public void ShowSwitches(bool isSoundOn, bool isMusicOn)
     {
-        soundButton.Children[^1].IsShown = !isSoundOn;
-        musicButton.Children[^1].IsShown = !isMusicOn;
+        Controls.ShowSwitch(soundButton, isSoundOn);
+        Controls.ShowSwitch(musicButton, isMusicOn);
     }
 }

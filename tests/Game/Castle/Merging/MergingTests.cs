@@ -1,4 +1,6 @@
 using Solvo.Game.Castle.Items;
+using Solvo.Game.Castle.Families;
+using Solvo.Game.Guidance;
 using Solvo.Game.Data.Saves;
 using Solvo.Playtest.Castle;
 using static Solvo.Tests.Game.Castle.HallFixture;
@@ -184,5 +186,22 @@ public sealed class MergingTests
         Assert.All(skipped, item => Assert.Contains(shown, other => Overlap(item, other)));
 
         static bool Overlap(MoveableInCastle item, MoveableInCastle other) => item.View.BubbleArea.Overlaps(other.View.BubbleArea);
+    }
+    [Theory]
+    [InlineData(TutorialStep.Balloon)]
+    [InlineData(TutorialStep.FirstMerge)]
+    [InlineData(TutorialStep.FirstLevel)]
+    public void The_chests_and_the_merge_hint_do_not_wait_for_the_lessons(int step)
+    {
+        var game = CastleStages.Hall(
+            [new(ItemTags.FirstChest, 29, 27), new(ItemTags.FirstChest, 33, 27), .. Group(Chair, 5)],
+            save => (save.tutorialStep, save.roomStates[StoryRoom.GuestWing]) = (step, RoomState.Reachable));
+
+        var open = game.Engine.Texts["OPEN"];
+        Assert.Equal([open, open], Hints(ItemTags.FirstChest));
+        game.Run(20);
+        Assert.Contains("MERGE 5", Hints(Chair));
+
+        IEnumerable<string?> Hints(string tag) => game.Castle.Items.Where(item => item.Tag == tag).Select(item => item.View.Hint);
     }
 }
