@@ -25,7 +25,7 @@ public static class LaunchesVerb
         var settle = new Option<double>("--settle")
         {
             Description = "Seconds after the first frame at which the memory is read.",
-            DefaultValueFactory = _ => 5,
+            DefaultValueFactory = _ => 8,
         };
         return Verb.Create(
             "launches", "Times the game's first frame and memory against other programs, launched in turn.", Run, game, against,
