@@ -58,13 +58,14 @@ public static class LaunchesVerb
 
     private static void Report(Dictionary<string, List<Launch>> results, int rounds)
     {
+        var width = results.Keys.Max(program => program.Length) + 2;
         Console.WriteLine($"{rounds} launches of each, in turn; median (least to most)");
-        Console.WriteLine($"{"",-48} {"first frame",-24} {"resident, settled",-24} {"resident at the peak",-24}");
+        Console.WriteLine($"{"".PadRight(width)}{"first frame",-24}{"resident, settled",-24}resident at the peak");
         foreach (var (program, launches) in results)
         {
             Console.WriteLine(
-                $"{program,-48} {Spread(launches, launch => launch.FirstFrame, "ms"),-24} " +
-                $"{Spread(launches, launch => launch.Resident, "MiB"),-24} {Spread(launches, launch => launch.Peak, "MiB"),-24}");
+                $"{program.PadRight(width)}{Spread(launches, launch => launch.FirstFrame, "ms"),-24}" +
+                $"{Spread(launches, launch => launch.Resident, "MiB"),-24}{Spread(launches, launch => launch.Peak, "MiB")}");
         }
 
         var (game, first) = results.First();
@@ -99,7 +100,7 @@ public static class LaunchesVerb
             start.Environment[name] = value;
 
         var clock = Stopwatch.StartNew();
-        using var process = Process.Start(start) ?? throw new PlaytestFault($"{program} did not start");
+        using var process = Started(start);
         process.OutputDataReceived += (_, _) => { };
         process.ErrorDataReceived += (_, _) => { };
         process.BeginOutputReadLine();
@@ -120,6 +121,18 @@ public static class LaunchesVerb
                 process.Kill(entireProcessTree: true);
             process.WaitForExit();
             home.Delete(recursive: true);
+        }
+    }
+
+    private static Process Started(ProcessStartInfo start)
+    {
+        try
+        {
+            return Process.Start(start) ?? throw new PlaytestFault($"{start.FileName} did not start");
+        }
+        catch (System.ComponentModel.Win32Exception error)
+        {
+            throw new PlaytestFault($"{start.FileName} did not start: {error.Message}");
         }
     }
 
