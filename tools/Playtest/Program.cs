@@ -2,6 +2,7 @@ using System.CommandLine;
 using Solvo.Playtest.Benchmarks;
 using Solvo.Playtest.Checks;
 using Solvo.Playtest.Journeys;
+using Solvo.Playtest.Launches;
 using Solvo.Playtest.Levels;
 using Solvo.Playtest.Monkeys;
 using Solvo.Playtest.Shots;
@@ -14,5 +15,6 @@ RootCommand playtest = new("Plays Solvo without a window.")
     MonkeyVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
+    LaunchesVerb.Create(),
 };
 return playtest.Parse(args).Invoke();

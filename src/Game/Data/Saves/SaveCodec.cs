@@ -13,8 +13,43 @@ public static class SaveCodec
     /// <summary>The fields that every version of the record has had. A file may lack the later ones.</summary>
     private const int FirstVersionFields = 65;
 
+    /// <summary>The record's fields in the order of the file, which is also the order of their declaration.</summary>
+    /// <remarks>Given by name, since code compiled ahead of time cannot tell the order in which fields were declared.</remarks>
+    public static ImmutableArray<string> FieldOrder { get; } =
+    [
+        nameof(SaveData.isFirstLoad), nameof(SaveData.tutorialStep), nameof(SaveData.level), nameof(SaveData.levelStatus),
+        nameof(SaveData.levelKeys), nameof(SaveData.crownChestRequired), nameof(SaveData.levelChestWinStreak),
+        nameof(SaveData.spenderLevel),
+        nameof(SaveData.lives), nameof(SaveData.coins), nameof(SaveData.hardCurrency), nameof(SaveData.crowns),
+        nameof(SaveData.videosWatched), nameof(SaveData.notificationsConcent), nameof(SaveData.rateConcent),
+        nameof(SaveData.dailyCoinstInit), nameof(SaveData.moneyTreeInit),
+        nameof(SaveData.powerUpRow), nameof(SaveData.powerUpColumn), nameof(SaveData.powerUpArea),
+        nameof(SaveData.treasuryLevel), nameof(SaveData.coinLevelToPlay), nameof(SaveData.dialogs), nameof(SaveData.spell01),
+        nameof(SaveData.spell02), nameof(SaveData.spell03), nameof(SaveData.spell04), nameof(SaveData.spell05),
+        nameof(SaveData.scoreCastle), nameof(SaveData.treeMoneyDaysLeft), nameof(SaveData.collectionTypeTag),
+        nameof(SaveData.newShopItemTags), nameof(SaveData.shopItemTag), nameof(SaveData.shopItemPrice),
+        nameof(SaveData.shopItemSC),
+        nameof(SaveData.dailyQuestTypeTag), nameof(SaveData.dailyQuestLevel), nameof(SaveData.dailyQuestTimesDone),
+        nameof(SaveData.newQuestDailyTags),
+        nameof(SaveData.campaignQuestTypeTag), nameof(SaveData.campaignQuestLevel), nameof(SaveData.campaignQuestTimesDone),
+        nameof(SaveData.newQuestCampaignTags),
+        nameof(SaveData.itemInfoPanelMini), nameof(SaveData.cameraPosX), nameof(SaveData.cameraPosY),
+        nameof(SaveData.cameraZoom),
+        nameof(SaveData.saveTime), nameof(SaveData.creatureTag), nameof(SaveData.creatureSleeping),
+        nameof(SaveData.creatureColumn), nameof(SaveData.creatureRow), nameof(SaveData.creatureActionPoints),
+        nameof(SaveData.addSleepingCreature), nameof(SaveData.removeSleepingCreature),
+        nameof(SaveData.roomStates),
+        nameof(SaveData.moveableTag), nameof(SaveData.moveableColumn), nameof(SaveData.moveableRow),
+        nameof(SaveData.moveableHitPoints), nameof(SaveData.moveableGreyPoints), nameof(SaveData.moveableGreyPointsOrig),
+        nameof(SaveData.moveableIsLeft), nameof(SaveData.itemsInReserve),
+        nameof(SaveData.gameVersion), nameof(SaveData.gameVersionPrices), nameof(SaveData.bonusCodesUsed),
+        nameof(SaveData.currentEventID), nameof(SaveData.mergeEventState), nameof(SaveData.winEventState),
+        nameof(SaveData.hatchEventState), nameof(SaveData.isStartingLevel),
+        nameof(SaveData.lastLoginDate), nameof(SaveData.dailyBonusDate), nameof(SaveData.dailyBonusDay),
+    ];
+
     private static readonly ImmutableArray<FieldInfo> Fields =
-        [.. typeof(SaveData).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)];
+        [.. FieldOrder.Select(name => typeof(SaveData).GetField(name, BindingFlags.Public | BindingFlags.Instance)!)];
 
     public static void Write(SaveData save, IBufferWriter<byte> bytes)
     {

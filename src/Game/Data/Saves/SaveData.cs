@@ -1,7 +1,10 @@
 namespace Solvo.Game.Data.Saves;
 
 /// <summary>All the player's progress.</summary>
-/// <remarks>The fields' names, spelling included, and their order are the save file's layout: add new ones at the end.</remarks>
+/// <remarks>
+/// The fields' names, spelling included, and their order are the save file's layout: add new ones at the end, here and in
+/// <see cref="SaveCodec.FieldOrder"/>.
+/// </remarks>
 public sealed partial class SaveData
 {
     // Progress

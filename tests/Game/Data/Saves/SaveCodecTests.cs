@@ -19,6 +19,23 @@ public sealed class SaveCodecTests
     }
 
     [Fact]
+    public void A_record_with_every_field_its_own_is_stored_as_it_always_was()
+    {
+        AssertSame(Busy(4), SaveCodec.Read(Fixture("every-field.dat")));
+        Assert.Equal(Fixture("every-field.dat"), Bytes(Busy(4)));
+    }
+
+    [Fact]
+    public void The_file_lists_every_field_in_the_order_of_declaration()
+    {
+        var declared = Fields.OrderBy(field => field.MetadataToken).Select(field => field.Name);
+        var record = NrbfDecoder.DecodeClassRecord(new MemoryStream(Bytes(Busy(4))));
+
+        Assert.Equal(declared, SaveCodec.FieldOrder);
+        Assert.Equal(declared, record.MemberNames);
+    }
+
+    [Fact]
     public void The_oldest_version_is_upgraded_once_and_keeps_its_progress()
     {
         var log = new LogLines();
