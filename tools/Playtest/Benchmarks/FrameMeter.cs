@@ -23,13 +23,14 @@ public sealed class FrameMeter : IDisposable
         game.Stepped += EndFrame;
     }
 
-    /// <summary>Prints the figures of the frames that a piece of play takes.</summary>
-    public void Measure(string what, Action play)
+    /// <summary>Prints the figures of the frames that a piece of play takes, and gives them.</summary>
+    public Timings Measure(string what, Action play)
     {
-        timings = new Timings(what);
+        var measured = timings = new Timings(what);
         play();
-        timings.Print();
+        measured.Print();
         timings = null;
+        return measured;
     }
 
     public void Dispose()
