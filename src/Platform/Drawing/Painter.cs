@@ -28,6 +28,8 @@ internal sealed class Painter : IDisposable
     private readonly List<Rect> reaches = [];
     private readonly BandCrew crew;
     private List<Mark> noting;
+    private SKCanvas? frameCanvas;
+    private SKPixmap? framePixels;
     private int backdropStart;
     private int backdropTile;
 
@@ -172,17 +174,17 @@ internal sealed class Painter : IDisposable
             pixels += reach.Width * reach.Height + (CostOfSlowPixel - 1) * mark.SlowPixels;
         }
 
-        using var memory = pixels > PixelsForOneCore ? canvas.Surface?.PeekPixels() : null;
-        if (memory is null)
-            Mark.PaintAll(CollectionsMarshal.AsSpan(marks), canvas, paint);
-        else
+        if (pixels > PixelsForOneCore && PixelsOf(canvas) is { } memory)
             crew.Paint(memory);
+        else
+            Mark.PaintAll(CollectionsMarshal.AsSpan(marks), canvas, paint);
     }
 
     public void Dispose()
     {
         atlas.Dispose();
         crew.Dispose();
+        framePixels?.Dispose();
         backdrops.Dispose();
         bakes.Dispose();
         paint.Dispose();
@@ -192,6 +194,18 @@ internal sealed class Painter : IDisposable
     {
         var faded = color.Faded(color.A / 255f * placement.Alpha).ToSkia();
         noting.Add(new Mark(bake, area, placement.Matrix, placement.IsPosed, faded, filters.For(placement), Clip));
+    }
+
+    // A window draws on the same canvas frame after frame.
+    private SKPixmap? PixelsOf(SKCanvas canvas)
+    {
+        if (canvas != frameCanvas)
+        {
+            framePixels?.Dispose();
+            (frameCanvas, framePixels) = (canvas, canvas.Surface?.PeekPixels());
+        }
+
+        return framePixels;
     }
 
     private void PaintBand(SKCanvas canvas, Rect band, SKPaint ownPaint) =>

@@ -48,13 +48,15 @@ public static class CastleBench
             var game = CastleStages.Grown(setup, CastleStages.AllRooms(setup), 1500, count);
             var (camera, widest) = (game.Castle.Camera, game.Setup.Content.CastleTuning.CameraZoom.MaxSoft);
             (camera.Position, camera.OrthographicSize) = (Middle, widest);
+            new Timings($"  {game.Castle.creatures.Count} creatures, step alone").Repeat(FramesInLap, () => game.Step()).Print();
+
             using var meter = new FrameMeter(game, window);
             game.Run(SettlingFrames);
-            var timings = meter.Measure($"  {game.Castle.creatures.Count} creatures", () => Pan(game, 1));
+            var timings = meter.Measure("    step and draw", () => Pan(game, 1));
             worst.Add(timings);
             fewest ??= timings.Median / count;
             var share = timings.Median / count / fewest;
-            Console.WriteLine($"{"    the median over its share of the first's",-52} {share,6:0.00} times");
+            Console.WriteLine($"{$"    {meter.Strokes} strokes; the median over its share of the first's",-52} {share,6:0.00} times");
         }
 
         worst.Print("these castles, after their first seconds");

@@ -23,6 +23,9 @@ public sealed class FrameMeter : IDisposable
         game.Stepped += EndFrame;
     }
 
+    /// <summary>How many pictures, pieces of them and filled areas the last frame was painted with.</summary>
+    public int Strokes => renderer.Strokes;
+
     /// <summary>Prints the figures of the frames that a piece of play takes, and gives them.</summary>
     public Timings Measure(string what, Action play)
     {
