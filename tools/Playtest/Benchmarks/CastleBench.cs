@@ -17,6 +17,7 @@ public static class CastleBench
 
     private static readonly Vector2 Middle = TileGeometry.PositionOf(52, 36);
     private static readonly Vector2 Lap = new(900, 450);
+    private static readonly Vector2 LapStart = Middle - (Lap with { Y = 0 });
     private static readonly int[] Crowds = [100, 200, 400, 700, 1000];
 
     /// <param name="window">Draws through OpenGL into this window, or else on the CPU.</param>
@@ -47,7 +48,7 @@ public static class CastleBench
         {
             var game = CastleStages.Grown(setup, CastleStages.AllRooms(setup), 1500, count);
             var (camera, widest) = (game.Castle.Camera, game.Setup.Content.CastleTuning.CameraZoom.MaxSoft);
-            (camera.Position, camera.OrthographicSize) = (Middle, widest);
+            (camera.Position, camera.OrthographicSize) = (LapStart, widest);
             new Timings($"  {game.Castle.creatures.Count} creatures, step alone").Repeat(FramesInLap, () => game.Step()).Print();
 
             using var meter = new FrameMeter(game, window);
@@ -77,14 +78,23 @@ public static class CastleBench
         (camera.Position, camera.OrthographicSize) = (TileGeometry.PositionOf(32, 24), UsualZoom);
         meter.Measure("  step and draw, first sight", () => game.Run(1));
         worst.Add(meter.Measure("  step and draw, hands off", () => game.Run(20)));
+        StartLap(game);
         worst.Add(meter.Measure("  step and draw, panning", () => Pan(game, Laps)));
         worst.Add(meter.Measure("  step and draw, zooming out", () =>
         {
             for (; camera.OrthographicSize < widest; game.Step())
                 camera.OrthographicSize = MathF.Min(widest, camera.OrthographicSize * 1.05f);
         }));
+        StartLap(game);
         worst.Add(meter.Measure("  step and draw, panning at the widest zoom", () => Pan(game, Laps)));
         return worst;
+    }
+
+    // The view leaps to where the lap begins in a frame that is not timed, as no player can make it leap.
+    private static void StartLap(HeadlessGame game)
+    {
+        game.Castle.Camera.Position = LapStart;
+        game.Run(1);
     }
 
     private static void Pan(HeadlessGame game, int laps)
