@@ -13,12 +13,12 @@ internal sealed class BandCrew(Action<SKCanvas, Rect, SKPaint> paint) : IDisposa
     /// <summary>Each band has at least this many pixels, so that its marks are worth the call.</summary>
     private const int FewestPixels = 32 << 10;
 
-    /// <summary>Helpers beyond these would mostly wait for a core on a machine that is busy with other work.</summary>
-    private const int MostHelpers = 7;
+    /// <summary>Threads at most besides the caller's, so that the bakes in the background keep cores of their own.</summary>
+    private const int MostWorkers = 7;
 
     private readonly SemaphoreSlim called = new(0);
     private readonly ManualResetEventSlim finished = new();
-    private Thread[] helpers = [];
+    private Thread[] workers = [];
     private Band[] bands = [];
     private (nint Address, SKImageInfo Info, int RowBytes) shape;
 
@@ -35,7 +35,7 @@ internal sealed class BandCrew(Action<SKCanvas, Rect, SKPaint> paint) : IDisposa
         (fault, unfinished) = (null, bands.Length);
         finished.Reset();
         Interlocked.Exchange(ref tickets, (long)bands.Length << 32);
-        if (Math.Min(helpers.Length, bands.Length - 1) is > 0 and var called)
+        if (Math.Min(workers.Length, bands.Length - 1) is > 0 and var called)
             this.called.Release(called);
         Work();
         finished.Wait();
@@ -46,10 +46,10 @@ internal sealed class BandCrew(Action<SKCanvas, Rect, SKPaint> paint) : IDisposa
     public void Dispose()
     {
         isDisposed = true;
-        if (helpers.Length > 0)
-            called.Release(helpers.Length);
-        foreach (var helper in helpers)
-            helper.Join();
+        if (workers.Length > 0)
+            called.Release(workers.Length);
+        foreach (var worker in workers)
+            worker.Join();
 
         DropBands();
         called.Dispose();
@@ -74,17 +74,17 @@ internal sealed class BandCrew(Action<SKCanvas, Rect, SKPaint> paint) : IDisposa
             bands[i] = new Band(surface, new SKPaint(), area);
         }
 
-        var wanted = Math.Min(Math.Min(Environment.ProcessorCount - 1, MostHelpers), bands.Length - 1);
-        if (helpers.Length < wanted)
+        var wanted = Math.Min(Math.Min(Environment.ProcessorCount - 1, MostWorkers), bands.Length - 1);
+        if (workers.Length < wanted)
         {
-            var more = helpers.Length;
-            Array.Resize(ref helpers, wanted);
+            var more = workers.Length;
+            Array.Resize(ref workers, wanted);
             for (var i = more; i < wanted; i++)
-                (helpers[i] = new Thread(Help) { IsBackground = true, Name = "frame band" }).Start();
+                (workers[i] = new Thread(Serve) { IsBackground = true, Name = "frame band" }).Start();
         }
     }
 
-    private void Help()
+    private void Serve()
     {
         while (true)
         {
@@ -96,7 +96,7 @@ internal sealed class BandCrew(Action<SKCanvas, Rect, SKPaint> paint) : IDisposa
         }
     }
 
-    // A helper that wakes late finds the bands taken, and the frame does not wait for it. The ticket that it then draws
+    // A worker that wakes late finds the bands taken, and the frame does not wait for it. The ticket that it then draws
     // tells it so even if the next frame has begun with other bands.
     private void Work()
     {
