@@ -10,7 +10,12 @@ namespace Solvo.Platform.Drawing;
 internal sealed class Painter : IDisposable
 {
     private const float SmallestScale = 0.01f;
-    private const int SlowPixelsForOneCore = 600_000;
+
+    /// <summary>Pixels that one core copies in about the time that it takes to call the others.</summary>
+    private const int PixelsForOneCore = 300_000;
+
+    /// <summary>How many pixels copied pixel on pixel take the time of one that is resampled or recoloured.</summary>
+    private const int CostOfSlowPixel = 4;
 
     private readonly BakeCache bakes = new();
     private readonly LookFilters filters = new();
@@ -20,11 +25,15 @@ internal sealed class Painter : IDisposable
     private readonly List<Mark> marks = [];
     private readonly List<Mark> tileMarks = [];
     private readonly List<Rect> clips = [];
+    private readonly List<Rect> reaches = [];
+    private readonly BandCrew crew;
     private List<Mark> noting;
+    private SKCanvas? frameCanvas;
+    private SKPixmap? framePixels;
     private int backdropStart;
     private int backdropTile;
 
-    public Painter() => noting = marks;
+    public Painter() => (noting, crew) = (marks, new BandCrew(PaintBand));
 
     public Placement Placement { get; set; }
 
@@ -34,9 +43,15 @@ internal sealed class Painter : IDisposable
     /// baked it, as on a panel that pops in, where it is missed less than a stalled frame would be. In a world it may not.</summary>
     public bool MayLeaveOutNew { get; set; }
 
-    /// <summary>The graphics card on which a backdrop may be kept in tiles in this frame, if any: not while the view zooms,
-    /// since the tiles would be out of date at once.</summary>
-    public GlTextures? BackdropCard { get; set; }
+    /// <summary>Whether a backdrop may be kept in tiles in this frame: not while the view zooms, since the tiles would be out
+    /// of date at once.</summary>
+    public bool KeepsBackdrops { get; set; }
+
+    /// <summary>The graphics card that draws the frame, which then keeps the tiles of a backdrop, if one does.</summary>
+    public GlTextures? Card { get; set; }
+
+    /// <summary>How many strokes the last frame was painted with.</summary>
+    public int Strokes => marks.Count;
 
     /// <summary>What the frame shows, in the current placement's drawing coordinates.</summary>
     public Rect VisibleArea => Matrix3x2.Invert(Placement.Matrix, out var fromPixels) ? Clip.Transformed(fromPixels) : default;
@@ -60,7 +75,7 @@ internal sealed class Painter : IDisposable
     public bool BeginBackdrop(Backdrop backdrop, Vector2 viewShift)
     {
         backdropStart = marks.Count;
-        backdropTile = BackdropCard is { } card && backdrops.Begin(backdrop, Placement, viewShift, Clip, card) ? -1 : int.MaxValue;
+        backdropTile = KeepsBackdrops && backdrops.Begin(backdrop, Placement, viewShift, Clip, Card) ? -1 : int.MaxValue;
         return backdropTile == int.MaxValue || backdrops.LacksTilesInView;
     }
 
@@ -146,20 +161,30 @@ internal sealed class Painter : IDisposable
             return;
         }
 
-        // Most frames are copied in less time than it would take to call the other cores.
-        var slowPixels = 0f;
+        backdrops.Paint(marks, tileMarks, null);
+
+        // A small frame is copied in less time than it would take to call the other cores. A large one is shared out in
+        // bands of rows, each of which is given only the marks that reach it.
+        reaches.Clear();
+        var pixels = 0f;
         foreach (ref readonly var mark in CollectionsMarshal.AsSpan(marks))
-            slowPixels += mark.SlowPixels;
-        using var memory = slowPixels > SlowPixelsForOneCore ? canvas.Surface?.PeekPixels() : null;
-        if (memory is null)
-            Mark.PaintAll(CollectionsMarshal.AsSpan(marks), canvas, paint);
+        {
+            var reach = mark.Reach;
+            reaches.Add(reach);
+            pixels += reach.Width * reach.Height + (CostOfSlowPixel - 1) * mark.SlowPixels;
+        }
+
+        if (pixels > PixelsForOneCore && PixelsOf(canvas) is { } memory)
+            crew.Paint(memory);
         else
-            Bands.Paint(memory, PaintBand);
+            Mark.PaintAll(CollectionsMarshal.AsSpan(marks), canvas, paint);
     }
 
     public void Dispose()
     {
         atlas.Dispose();
+        crew.Dispose();
+        framePixels?.Dispose();
         backdrops.Dispose();
         bakes.Dispose();
         paint.Dispose();
@@ -171,9 +196,18 @@ internal sealed class Painter : IDisposable
         noting.Add(new Mark(bake, area, placement.Matrix, placement.IsPosed, faded, filters.For(placement), Clip));
     }
 
-    private void PaintBand(SKCanvas canvas)
+    // A window draws on the same canvas frame after frame.
+    private SKPixmap? PixelsOf(SKCanvas canvas)
     {
-        using var ownPaint = new SKPaint();
-        Mark.PaintAll(CollectionsMarshal.AsSpan(marks), canvas, ownPaint);
+        if (canvas != frameCanvas)
+        {
+            framePixels?.Dispose();
+            (frameCanvas, framePixels) = (canvas, canvas.Surface?.PeekPixels());
+        }
+
+        return framePixels;
     }
+
+    private void PaintBand(SKCanvas canvas, Rect band, SKPaint ownPaint) =>
+        Mark.PaintWithin(CollectionsMarshal.AsSpan(marks), CollectionsMarshal.AsSpan(reaches), band, canvas, ownPaint);
 }

@@ -26,6 +26,9 @@ public sealed class Renderer : IDisposable
     /// <summary>What fills the window beside a canvas that does not fill it. The renderer disposes of them.</summary>
     public Bars? Bars { get; init; }
 
+    /// <summary>How many pictures, pieces of them and filled areas the last frame was painted with.</summary>
+    public int Strokes => painter.Strokes;
+
     public void Draw(Engine engine, SKCanvas canvas) => Draw(engine, canvas, Sharpness.Soon, null);
 
     /// <summary>Draws through OpenGL, on the canvas of the screen's next frame.</summary>
@@ -72,7 +75,8 @@ public sealed class Renderer : IDisposable
         (painter.Sharpness, painter.MayLeaveOutNew) = (ofSpace, false);
         framesOfSpace = space == lastSpace ? Math.Min(framesOfSpace + 1, SettlingFrames) : 0;
         lastSpace = space;
-        painter.BackdropCard = ofSpace == Sharpness.Rough || framesOfSpace < SettlingFrames ? null : gpu;
+        var mayKeep = ofSpace != Sharpness.Rough && framesOfSpace >= SettlingFrames && (gpu is not null || canvas.Context is null);
+        (painter.KeepsBackdrops, painter.Card) = (mayKeep, gpu);
         if (space is not null)
             engine.Guard((Renderer: this, space, toPixels), static job => job.Renderer.DrawSpace(job.space, job.toPixels));
 

@@ -10,6 +10,7 @@ public static class BenchVerb
     [
         ("save", (setup, _) => SaveBench.Measure(setup)),
         ("castle", CastleBench.Measure),
+        ("crowds", CastleBench.MeasureCrowds),
         ("panels", FirstShowBench.Measure),
         ("board", (setup, _) => BoardPace.Measure(setup)),
         ("level", LevelBench.Measure),

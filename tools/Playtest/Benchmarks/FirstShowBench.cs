@@ -24,7 +24,7 @@ public static class FirstShowBench
     {
         game.Restart();
         using var meter = new FrameMeter(game, window);
-        Action<string, Action> measure = isTimed ? meter.Measure : (_, play) => play();
+        Action<string, Action> measure = isTimed ? (what, play) => meter.Measure(what, play) : (_, play) => play();
         measure("from the title into a full castle", () => game.EnterCastle());
         foreach (var buttons in Visits)
         {

@@ -23,13 +23,17 @@ public sealed class FrameMeter : IDisposable
         game.Stepped += EndFrame;
     }
 
-    /// <summary>Prints the figures of the frames that a piece of play takes.</summary>
-    public void Measure(string what, Action play)
+    /// <summary>How many pictures, pieces of them and filled areas the last frame was painted with.</summary>
+    public int Strokes => renderer.Strokes;
+
+    /// <summary>Prints the figures of the frames that a piece of play takes, and gives them.</summary>
+    public Timings Measure(string what, Action play)
     {
-        timings = new Timings(what);
+        var measured = timings = new Timings(what);
         play();
-        timings.Print();
+        measured.Print();
         timings = null;
+        return measured;
     }
 
     public void Dispose()

@@ -5,11 +5,16 @@ namespace Solvo.Playtest.Benchmarks;
 /// <summary>The durations and allocations of one piece of work, done many times.</summary>
 public sealed class Timings(string what)
 {
+    public string What => what;
+
     private readonly List<double> milliseconds = [];
     private readonly List<long> bytes = [];
     private (long Time, long Bytes) start;
     private long split;
     private (double Total, double Before) worst;
+
+    /// <summary>The longest piece of work so far, and how much of it came before its split.</summary>
+    public (double Total, double Before) Worst => worst;
 
     public void Begin() => (start, split) = ((Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread()), 0);
 
@@ -35,6 +40,16 @@ public sealed class Timings(string what)
         }
 
         return this;
+    }
+
+    /// <summary>The time that half the pieces of work take at most.</summary>
+    public double Median
+    {
+        get
+        {
+            var sorted = milliseconds.Order().ToList();
+            return sorted[sorted.Count / 2];
+        }
     }
 
     public void Print()

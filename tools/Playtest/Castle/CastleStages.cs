@@ -22,6 +22,7 @@ public static class CastleStages
 
     /// <summary>A rich player's castle with these rooms open, more items strewn over them, and creatures at work.</summary>
     /// <param name="items">How many items the whole castle holds, as far as they fit.</param>
+    /// <param name="creatures">How many creatures it holds; when they outnumber the free tiles, they share them.</param>
     public static HeadlessGame Grown(Setup setup, IEnumerable<int> rooms, int items, int creatures)
     {
         var game = Stages.AfterTutorial(setup);
@@ -50,7 +51,7 @@ public static class CastleStages
             for (var i = 0; i < creatures; i++)
             {
                 (save.creatureTag[i], save.creatureActionPoints[i]) = (dice.Pick([.. tags[true]]), 3);
-                (save.creatureColumn[i], save.creatureRow[i]) = free[i];
+                (save.creatureColumn[i], save.creatureRow[i]) = free[i % free.Count];
             }
         }).EnterCastle();
     }
