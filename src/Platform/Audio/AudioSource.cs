@@ -51,9 +51,15 @@ public sealed class AudioSource
         mixer.Start(voice);
     }
 
-    public void Stop()
+    /// <summary>Lets the sound go. It dies away over the seconds given, even once its owner is gone.</summary>
+    public void Stop(float fadeSeconds = 0)
     {
-        voice?.isStopped = true;
+        if (voice is not null)
+        {
+            voice.fadeSeconds = Math.Max(fadeSeconds, 0);
+            voice.isStopped = true;
+        }
+
         voice = null;
     }
 }

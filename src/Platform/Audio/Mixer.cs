@@ -6,8 +6,11 @@ public sealed class Mixer(SoundLibrary library, float gain = Mixer.MasterGain)
     public const int SampleRate = 32000;
     public const int Channels = 2;
 
-    /// <summary>Recipes leave room for one another, which would leave the whole game quiet beside other programs.</summary>
-    public const float MasterGain = 2.5f;
+    /// <summary>
+    /// Recipes leave room for one another, which would leave the whole game quiet beside other programs. This brings long
+    /// play to about -16 LUFS, as loud as other games, and the limiter takes the few peaks that pile up past its knee.
+    /// </summary>
+    public const float MasterGain = 5.6f;
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
@@ -20,6 +23,16 @@ public sealed class Mixer(SoundLibrary library, float gain = Mixer.MasterGain)
         {
             lock (gate)
                 return voices.Count;
+        }
+    }
+
+    /// <summary>Nothing is playing or dying away, by the game's clock.</summary>
+    public bool IsSilent
+    {
+        get
+        {
+            lock (gate)
+                return !voices.Exists(static voice => voice.IsHeard);
         }
     }
 
