@@ -1,16 +1,20 @@
 namespace Solvo.Platform.Audio;
 
 /// <summary>The sounds of one running game. The game steps it; an audio device, if there is one, pulls the mix.</summary>
-public sealed class Mixer(SoundLibrary library, float gain = Mixer.MasterGain)
+public sealed class Mixer(SoundLibrary library, float gain = Mixer.EffectsGain, float musicGain = Mixer.MusicGain)
 {
     public const int SampleRate = 32000;
     public const int Channels = 2;
 
     /// <summary>
-    /// Recipes leave room for one another, which would leave the whole game quiet beside other programs. This brings long
-    /// play to about -16 LUFS, as loud as other games, and the limiter takes the few peaks that pile up past its knee.
+    /// Recipes leave room for one another, which would leave the whole game quiet beside other programs. With these two, long
+    /// play comes to about -16 LUFS, as loud as other games, the effects stand some 6 to 10 dB over the music that lies
+    /// under them all the time, and the limiter takes the few peaks that pile up past its knee.
     /// </summary>
-    public const float MasterGain = 5.6f;
+    public const float EffectsGain = 3.15f;
+
+    /// <inheritdoc cref="EffectsGain"/>
+    public const float MusicGain = 4.45f;
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
@@ -36,9 +40,13 @@ public sealed class Mixer(SoundLibrary library, float gain = Mixer.MasterGain)
         }
     }
 
-    /// <summary>Makes a silent source. The mixer does not keep it, so a looping one must be stopped by its owner.</summary>
+    /// <summary>Makes a silent source of an effect. The mixer does not keep it, so a looping one must be stopped by its owner.</summary>
     public AudioSource Source(string key, float volume = 1, bool loops = false) =>
-        new(this, key, library.Duration(key)) { Volume = volume, Loops = loops };
+        new(this, key, library.Duration(key), gain) { Volume = volume, Loops = loops };
+
+    /// <summary>Makes a silent source of music, or of the air that lies under it, which the mix holds at a level of its own.</summary>
+    public AudioSource Music(string key, float volume = 1, bool loops = false) =>
+        new(this, key, library.Duration(key), musicGain) { Volume = volume, Loops = loops };
 
     /// <summary>Advances the game's time. Never synthesises.</summary>
     public void Step(float seconds)
@@ -61,8 +69,6 @@ public sealed class Mixer(SoundLibrary library, float gain = Mixer.MasterGain)
                 voice.MixInto(stereo, library);
         }
 
-        foreach (ref float sample in stereo)
-            sample *= gain;
         limiter.Apply(stereo);
     }
 

@@ -4,7 +4,7 @@ namespace Solvo.Platform.Audio;
 /// One playing of a sound. It keeps two clocks: the game's, which decides <see cref="IsPlaying"/>, and the device's,
 /// which decides what is heard. They drift apart a little, and neither cuts the other short.
 /// </summary>
-internal sealed class Voice(string key, float duration)
+internal sealed class Voice(string key, float duration, float level)
 {
     /// <summary>A change from silence to full volume is spread over 15 ms, or it would click.</summary>
     private const float GainPerFrame = 1 / (0.015f * Mixer.SampleRate);
@@ -68,6 +68,7 @@ internal sealed class Voice(string key, float duration)
         float fall = isStopped && fade > 0 ? Math.Min(fadeStep, GainPerFrame) : GainPerFrame;
 
         var samples = clip.Samples;
+        float scale = level / Clip.FullScale;
         for (int i = 0; i + 1 < stereo.Length; i += Mixer.Channels)
         {
             if (frame == clip.Frames)
@@ -78,8 +79,8 @@ internal sealed class Voice(string key, float duration)
             }
 
             gain = Math.Clamp(target, gain - fall, gain + GainPerFrame);
-            stereo[i] += samples[frame * Mixer.Channels] * gain / Clip.FullScale;
-            stereo[i + 1] += samples[frame * Mixer.Channels + 1] * gain / Clip.FullScale;
+            stereo[i] += samples[frame * Mixer.Channels] * gain * scale;
+            stereo[i + 1] += samples[frame * Mixer.Channels + 1] * gain * scale;
             frame++;
         }
     }
