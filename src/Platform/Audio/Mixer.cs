@@ -8,13 +8,14 @@ public sealed class Mixer(SoundLibrary library, float gain = Mixer.EffectsGain, 
 
     /// <summary>
     /// Recipes leave room for one another, which would leave the whole game quiet beside other programs. With these two, long
-    /// play comes to about -16 LUFS, as loud as other games, the effects stand some 6 to 10 dB over the music that lies
-    /// under them all the time, and the limiter takes the few peaks that pile up past its knee.
+    /// play comes to about -16 LUFS, as loud as other games. Music, which lies under everything, and the effects, whose
+    /// loudest moments stand some 7 dB over it at the median, are raised alike, and the limiter takes the few peaks that pile
+    /// up past its knee. The two are apart so that the balance between them can be moved in one place.
     /// </summary>
-    public const float EffectsGain = 3.15f;
+    public const float EffectsGain = 3.9f;
 
     /// <inheritdoc cref="EffectsGain"/>
-    public const float MusicGain = 4.45f;
+    public const float MusicGain = 3.9f;
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
