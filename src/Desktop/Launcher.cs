@@ -15,6 +15,9 @@ internal static class Launcher
         var checking = Task.Run(content.LoadAll);
         _ = Task.Run(() => content.Assets.Prepare(StartView.Pictures));
 
+        // The title's music takes about a second to synthesise, which would otherwise begin only once the sound device is open.
+        _ = Task.Run(() => content.Assets.Sounds.Render(StartSoundManager.Music));
+
         // The renderer is the first to call the drawing library, whose loading would otherwise hold up the display's.
         var drawing = Task.Run(() => new Renderer
         {

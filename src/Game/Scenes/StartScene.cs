@@ -14,6 +14,7 @@ public static class StartScene
         var save = new SceneObject(stage, "save") { OutlivesScene = true };
         _ = new GameData(save);
         _ = new PurchaseManager(save, new StoreSheet(stage));
+        _ = new StartSoundManager(new SceneObject(stage, "sounds"));
         _ = new AppInitManager(new Canvas(stage, "start"));
     }
 }

@@ -15,6 +15,8 @@ public sealed class AppInitManager : GameComponent
     public AppInitManager(Canvas canvas)
         : base(canvas) => view = new StartView(canvas, this);
 
+    private StartSoundManager Sounds => field ??= Find<StartSoundManager>();
+
     private Routine? refusal;
 
     public void OpenTermsButton() => OpenLink("terms");
@@ -23,6 +25,7 @@ public sealed class AppInitManager : GameComponent
 
     public void OKButton()
     {
+        Sounds.ButtonSoundPlay();
         view.startPopup.Hide();
         Preferences.Set(PreferenceKeys.CurrentLevel, SaveData.FirstLevel);
         StartRoutine(EnterCastle());
@@ -30,6 +33,7 @@ public sealed class AppInitManager : GameComponent
 
     public void DamageReadButton()
     {
+        Sounds.ButtonSoundPlay();
         view.HideDamage();
         Greet();
     }
@@ -44,6 +48,7 @@ public sealed class AppInitManager : GameComponent
 
     private void OpenLink(string link)
     {
+        Sounds.ButtonSoundPlay();
         if (Engine.Devices.Links.Open(link))
             return;
         refusal?.Stop();

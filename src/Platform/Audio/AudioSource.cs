@@ -4,11 +4,14 @@ namespace Solvo.Platform.Audio;
 public sealed class AudioSource
 {
     private readonly Mixer mixer;
+    private readonly float level;
     private Voice? voice;
 
-    internal AudioSource(Mixer mixer, string key, float duration)
+    /// <param name="level">What the mix makes of full volume.</param>
+    internal AudioSource(Mixer mixer, string key, float duration, float level)
     {
         this.mixer = mixer;
+        this.level = level;
         Key = key;
         Duration = duration;
     }
@@ -47,13 +50,19 @@ public sealed class AudioSource
     public void Play()
     {
         Stop();
-        voice = new Voice(Key, Duration) { volume = Volume, loops = Loops };
+        voice = new Voice(Key, Duration, level) { volume = Volume, loops = Loops };
         mixer.Start(voice);
     }
 
-    public void Stop()
+    /// <summary>Lets the sound go. It dies away over the seconds given, even once its owner is gone.</summary>
+    public void Stop(float fadeSeconds = 0)
     {
-        voice?.isStopped = true;
+        if (voice is not null)
+        {
+            voice.fadeSeconds = Math.Max(fadeSeconds, 0);
+            voice.isStopped = true;
+        }
+
         voice = null;
     }
 }

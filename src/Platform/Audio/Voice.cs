@@ -4,7 +4,7 @@ namespace Solvo.Platform.Audio;
 /// One playing of a sound. It keeps two clocks: the game's, which decides <see cref="IsPlaying"/>, and the device's,
 /// which decides what is heard. They drift apart a little, and neither cuts the other short.
 /// </summary>
-internal sealed class Voice(string key, float duration)
+internal sealed class Voice(string key, float duration, float level)
 {
     /// <summary>A change from silence to full volume is spread over 15 ms, or it would click.</summary>
     private const float GainPerFrame = 1 / (0.015f * Mixer.SampleRate);
@@ -16,20 +16,27 @@ internal sealed class Voice(string key, float duration)
     public volatile bool loops;
     public volatile bool isStopped;
 
+    /// <summary>Seconds over which a stopped voice dies away; at 0 it stops as quickly as it can without a click.</summary>
+    public volatile float fadeSeconds;
+
     private double played;
     private double overdue;
 
     private Clip? clip;
     private int frame;
     private float gain;
+    private float fadeStep;
 
     public bool IsPlaying => !isStopped && played < duration;
 
+    /// <summary>Playing, or dying away after a stop, by the game's clock.</summary>
+    public bool IsHeard => IsPlaying || (isStopped && overdue < fadeSeconds && (loops || played + overdue < duration));
+
     /// <summary>No device came to finish it.</summary>
-    public bool IsAbandoned => overdue > Grace;
+    public bool IsAbandoned => overdue > Grace + fadeSeconds;
 
     /// <summary>Over on both clocks.</summary>
-    public bool IsSpent => !IsPlaying && (frame == clip?.Frames || (isStopped && gain == 0));
+    public bool IsSpent => !IsHeard && (frame == clip?.Frames || (isStopped && gain == 0));
 
     public void Step(float seconds)
     {
@@ -54,7 +61,14 @@ internal sealed class Voice(string key, float duration)
             gain = repeats ? 0 : target;
         }
 
+        // A fade is as long as it was asked to be from whatever level the voice had when it was stopped.
+        float fade = fadeSeconds;
+        if (isStopped && fade > 0 && fadeStep == 0)
+            fadeStep = Math.Max(gain / (fade * Mixer.SampleRate), GainPerFrame / 1000);
+        float fall = isStopped && fade > 0 ? Math.Min(fadeStep, GainPerFrame) : GainPerFrame;
+
         var samples = clip.Samples;
+        float scale = level / Clip.FullScale;
         for (int i = 0; i + 1 < stereo.Length; i += Mixer.Channels)
         {
             if (frame == clip.Frames)
@@ -64,9 +78,9 @@ internal sealed class Voice(string key, float duration)
                 frame = 0;
             }
 
-            gain = Math.Clamp(target, gain - GainPerFrame, gain + GainPerFrame);
-            stereo[i] += samples[frame * Mixer.Channels] * gain / Clip.FullScale;
-            stereo[i + 1] += samples[frame * Mixer.Channels + 1] * gain / Clip.FullScale;
+            gain = Math.Clamp(target, gain - fall, gain + GainPerFrame);
+            stereo[i] += samples[frame * Mixer.Channels] * gain * scale;
+            stereo[i + 1] += samples[frame * Mixer.Channels + 1] * gain * scale;
             frame++;
         }
     }

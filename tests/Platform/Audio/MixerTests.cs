@@ -73,18 +73,72 @@ public sealed class MixerTests
     {
         Playing().Loops = loops;
         Hear(1);
-        Assert.Equal(loops, Hear(0.2f).Max() > 0);
+        Assert.Equal(loops, Hear(0.2f)[Limiter.Delay..].Max() > 0);
     }
 
     [Fact]
-    public void A_pile_of_sounds_does_not_clip_and_the_mix_recovers()
+    public void A_pile_of_sounds_stays_under_the_ceiling_and_the_mix_recovers()
     {
         AudioSource[] pile = [.. Enumerable.Range(0, 20).Select(_ => Playing())];
-        Assert.InRange(Hear(0.2f).Max(Math.Abs), 0.9f, 0.99f);
+        float[] loud = Hear(0.2f);
+        Assert.InRange(loud.Max(Math.Abs), 0.8f, Limiter.Ceiling + 1e-4f);
+
+        // Turned down smoothly, a few milliseconds before the pile arrives, rather than bent at its first samples.
+        Assert.True(loud.Zip(loud.Skip(1), (a, b) => Math.Abs(a - b)).Max() < 0.05f);
+
         Array.ForEach(pile, source => source.Stop());
-        Hear(0.6f);
+        Hear(0.8f);
         Playing();
         Assert.InRange(Hear(0.2f)[^1000..].Max(), 0.48f, 0.52f);
+    }
+
+    /// <summary>
+    /// A tone at a quarter of the sample rate, sampled half-way up its slopes, has samples 3 dB below the peaks that a
+    /// speaker draws between them; a limiter that looks only at the samples lets those peaks through.
+    /// </summary>
+    [Theory]
+    [InlineData(1.2f)]
+    [InlineData(3f)]
+    public void Peaks_between_the_samples_stay_under_the_ceiling_too(float height)
+    {
+        var stereo = new float[Mixer.SampleRate * Mixer.Channels / 4];
+        for (int frame = 0; frame < stereo.Length / Mixer.Channels; frame++)
+            stereo[frame * 2] = stereo[frame * 2 + 1] = height * MathF.Sin(MathF.PI * (frame / 2f + 0.25f));
+
+        new Limiter().Apply(stereo);
+        float highestSample = stereo[(stereo.Length / 2)..].Max(Math.Abs);
+        Assert.InRange(highestSample * MathF.Sqrt(2), 0.7f, Limiter.Ceiling * 1.01f);
+    }
+
+    [Fact]
+    public void A_stop_with_a_fade_dies_away_smoothly_even_while_the_device_lags()
+    {
+        var source = Playing();
+        Hear(0.05f);
+        source.Stop(fadeSeconds: 0.5f);
+        mixer.Step(1.2f);
+
+        float[] levels = [.. Enumerable.Range(0, 12).Select(_ => Hear(0.05f).Max())];
+        Assert.InRange(levels[0], 0.45f, 0.52f);
+        Assert.InRange(levels[5], 0.22f, 0.28f);
+        Assert.All(levels.Zip(levels.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, 0.06f));
+        Assert.Equal(0, levels[^1]);
+    }
+
+    [Fact]
+    public void A_fading_sound_is_heard_by_the_game_clock_until_its_fade_is_over()
+    {
+        var source = Playing();
+        source.Loops = true;
+        mixer.Step(0.5f);
+        source.Stop(fadeSeconds: 2);
+        mixer.Step(1.9f);
+        Assert.False(mixer.IsSilent);
+        mixer.Step(0.2f);
+        Assert.True(mixer.IsSilent);
+
+        mixer.Source(SoundFolder.Key).Play();
+        Assert.False(mixer.IsSilent);
     }
 
     [Fact]

@@ -4,7 +4,8 @@ public sealed class ShippedSoundsTests
 {
     private static readonly SoundLibrary Library = new(ContentFolder.Shipped);
     private static readonly string[] Music = ["castle/menuMusic", "castle/menuMusicExtra", "level/gameplayMusic"];
-    private static readonly string[] Loops = ["castle/menuMusicExtra", "level/gameplayMusic", "castle/creatureAppearLoop"];
+    private static readonly string[] Loops =
+        ["castle/menuMusicExtra", "level/gameplayMusic", "castle/creatureAppearLoop", "castle/ambience", "level/ambience"];
 
     [Fact]
     public void Every_sound_is_audible_clean_and_as_long_as_it_says()
@@ -51,9 +52,10 @@ public sealed class ShippedSoundsTests
         Assert.InRange(10 * Math.Log10(Dot(left, left) / left.Length), -20, -16);
     });
 
+    /// <summary>The music takes most of it; the air under the castle and the levels some 3 MB more.</summary>
     [Fact]
-    public void All_sound_fits_in_35_megabytes() =>
-        Assert.InRange(Library.Keys.Sum(Library.Duration) * Mixer.SampleRate * Mixer.Channels * sizeof(short), 1, 35e6);
+    public void All_sound_fits_in_38_megabytes() =>
+        Assert.InRange(Library.Keys.Sum(Library.Duration) * Mixer.SampleRate * Mixer.Channels * sizeof(short), 1, 38e6);
 
     private static float[] Left(string key)
     {

@@ -10,9 +10,14 @@ public sealed class UISoundManager : Component
     private const int MergeSounds = 3;
     private const float ManaPause = 0.2f;
 
+    /// <summary>Seconds over which the air of the castle comes in and goes, under whatever music comes or goes.</summary>
+    private const float AmbienceFadeSeconds = 3;
+    private const float AmbienceVolume = 0.5f;
+
     private readonly Dictionary<string, AudioSource> sources = [];
     private readonly AudioSource menuMusic;
     private readonly AudioSource menuMusicExtra;
+    private readonly AudioSource ambience;
     private Routine? music;
     private int mergeNumber;
     private double nextManaTime;
@@ -22,9 +27,14 @@ public sealed class UISoundManager : Component
     {
         foreach (var key in (string[])[PreferenceKeys.Sound, PreferenceKeys.Music])
             Preferences.Set(key, Preferences.GetInt(key, 1));
+        foreach (string name in (string[])["menuMusic", "menuMusicExtra", "birdSong", "birdSong2"])
+            sources[name] = Engine.Mixer.Music("castle/" + name);
         menuMusic = Source("menuMusic");
         menuMusicExtra = Source("menuMusicExtra");
         menuMusicExtra.Loops = Source("creatureAppearLoop").Loops = true;
+
+        // Not one of the effects: it goes with the music, and fades where they stop.
+        ambience = Engine.Mixer.Music("castle/ambience", loops: true);
     }
 
     public bool IsMusicPlaying => menuMusic.IsPlaying || menuMusicExtra.IsPlaying;
@@ -81,8 +91,12 @@ public sealed class UISoundManager : Component
     public void MenuMusicPlay()
     {
         MenuMusicPause();
-        if (Host.IsVisible && Preferences.GetInt(PreferenceKeys.Music) != 0)
-            music = StartRoutine(RestartMenuMusic());
+        if (!Host.IsVisible || Preferences.GetInt(PreferenceKeys.Music) == 0)
+            return;
+
+        music = StartRoutine(RestartMenuMusic());
+        if (!ambience.IsPlaying)
+            StartRoutine(AmbienceFadeIn());
     }
 
     /// <summary>Silence at once. The music always resumes from its beginning.</summary>
@@ -97,11 +111,22 @@ public sealed class UISoundManager : Component
     {
         music?.Stop();
         music = StartRoutine(FadeOut());
+
+        // On the way to a level the air stays until the level's own takes over.
+        if (Preferences.GetInt(PreferenceKeys.Music) == 0)
+            ambience.Stop(AmbienceFadeSeconds);
     }
 
     protected override void OnHidden() => Silence();
 
     protected override void OnDestroyed() => Silence();
+
+    private IEnumerator<Wait> AmbienceFadeIn()
+    {
+        ambience.Volume = 0;
+        ambience.Play();
+        yield return Wait.For(Tween.Over(AmbienceFadeSeconds, t => ambience.Volume = AmbienceVolume * t));
+    }
 
     private IEnumerator<Wait> RestartMenuMusic()
     {
@@ -148,5 +173,6 @@ public sealed class UISoundManager : Component
     {
         foreach (var source in sources.Values)
             source.Stop();
+        ambience.Stop(AmbienceFadeSeconds);
     }
 }

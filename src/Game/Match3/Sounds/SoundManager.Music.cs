@@ -13,7 +13,13 @@ public sealed partial class SoundManager
     private const float WinLoopSeconds = 4.1f;
     private const int WinLoopRounds = 10;
 
+    /// <summary>Seconds over which the night air comes in and goes, and the music dies away as the scene closes.</summary>
+    private const float AmbienceFadeSeconds = 3;
+    private const float AmbienceVolume = 0.5f;
+
     public readonly AudioSource gameplayMusic;
+
+    private readonly AudioSource ambience;
 
     private Routine? fade;
 
@@ -27,6 +33,7 @@ public sealed partial class SoundManager
             gameplayMusic.Play();
         else
             gameplayMusic.Stop();
+        FollowMusicSwitch();
     }
 
     public void GameplayMusicStop() => FadeTo(0, StopSeconds);
@@ -50,11 +57,31 @@ public sealed partial class SoundManager
         }
     }
 
+    protected override void Start() => FollowMusicSwitch();
+
+    /// <summary>The music and the air ring on while the castle comes in, which has its own.</summary>
     protected override void OnDestroyed()
     {
-        gameplayMusic.Stop();
+        gameplayMusic.Stop(AmbienceFadeSeconds / 2);
+        ambience.Stop(AmbienceFadeSeconds);
         foreach (var source in sources.Values)
             source.Stop();
+    }
+
+    /// <summary>The air under the board goes with the music: it fades in as the level opens and out when music is turned off.</summary>
+    private void FollowMusicSwitch()
+    {
+        if (!IsMusicOn)
+            ambience.Stop(AmbienceFadeSeconds);
+        else if (!ambience.IsPlaying)
+            StartRoutine(AmbienceFadeIn());
+
+        IEnumerator<Wait> AmbienceFadeIn()
+        {
+            ambience.Volume = 0;
+            ambience.Play();
+            yield return Wait.For(Tween.Over(AmbienceFadeSeconds, t => ambience.Volume = AmbienceVolume * t));
+        }
     }
 
     private void FadeTo(float volume, float seconds)
@@ -67,6 +94,8 @@ public sealed partial class SoundManager
             yield return Wait.For(Tween.Over(seconds, t => gameplayMusic.Volume = float.Lerp(from, volume, t)));
             if (volume == 0 || !IsMusicOn)
                 gameplayMusic.Stop();
+            if (!IsMusicOn)
+                ambience.Stop(AmbienceFadeSeconds);
         }
     }
 }

@@ -22,7 +22,8 @@ public sealed partial class SoundManager : Component
     {
         foreach (string key in (string[])[PreferenceKeys.Sound, PreferenceKeys.Music])
             Preferences.Set(key, Preferences.GetInt(key, 1));
-        gameplayMusic = Engine.Mixer.Source("level/gameplayMusic", MusicVolume, loops: true);
+        gameplayMusic = Engine.Mixer.Music("level/gameplayMusic", MusicVolume, loops: true);
+        ambience = Engine.Mixer.Music("level/ambience", loops: true);
     }
 
     /// <summary>An effect has started; the text is its name.</summary>
