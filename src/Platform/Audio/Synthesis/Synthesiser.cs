@@ -103,7 +103,8 @@ internal static class Synthesiser
 
         float wanted = MathF.Pow(10, loudness / 20) / (float)Math.Sqrt(loudest / Window);
         float gain = peak > 0 ? Math.Min(wanted, HighestPeak / peak) * Clip.FullScale : 0;
-        var samples = new short[sound.Length];
+        // A clip lives as long as the game, so it goes where the collector never moves it: a tune is megabytes to copy.
+        var samples = GC.AllocateUninitializedArray<short>(sound.Length, pinned: true);
         for (int i = 0; i < sound.Length; i++)
             samples[i] = (short)MathF.Round(sound[i] * gain);
         return new Clip(samples);
