@@ -32,8 +32,8 @@ internal static class Launcher
             using var claim = Claim(folder, log);
             var language = ChooseLanguage();
 
-            // Connecting to the display is mostly waiting on it, so the title is set up and baked meanwhile, at the size
-            // that the window takes on most desktops, and baked again below if the window turns out to take another.
+            // Connecting to the display is mostly waiting on it, so the title is set up and baked meanwhile, at the size that
+            // the window takes on a desktop of ordinary density tall enough for it, and baked again if it takes another.
             starting = Task.Run(() => Start(content, RealDevices(content, folder, log), language, drawing));
             Window.ConnectToDisplay();
             var size = Window.FirstSize();
