@@ -10,13 +10,11 @@ internal static class Launcher
 {
     public static int Run()
     {
-        // The window, the title's pictures, the title's scene and the rest of the content are made ready side by side.
+        // The title's pictures and the drawing library are made ready side by side. The rest of the content is checked once
+        // the title is on the screen: before, its reading would only take cores from what the first frame waits for.
         var content = new GameContent(ContentFolder.Shipped);
-        var checking = Task.Run(content.LoadAll);
+        Task<IReadOnlyList<ContentException>>? checking = null;
         _ = Task.Run(() => content.Assets.Prepare(StartView.Pictures));
-
-        // The title's music takes about a second to synthesise, which would otherwise begin only once the sound device is open.
-        _ = Task.Run(() => content.Assets.Sounds.Render(StartSoundManager.Music));
 
         // The renderer is the first to call the drawing library, whose loading would otherwise hold up the display's.
         var drawing = Task.Run(() => new Renderer
@@ -28,36 +26,50 @@ internal static class Launcher
         var folder = DiskFolder.ForUser();
         var log = new LogFile(folder, TimeProvider.System);
         var isPlaying = false;
+        Task<Engine>? starting = null;
         try
         {
             using var claim = Claim(folder, log);
             var language = ChooseLanguage();
+
+            // Connecting to the display is mostly waiting on it, so the title is set up and baked meanwhile, at the size that
+            // the window takes on a desktop of ordinary density tall enough for it, and baked again if it takes another.
+            starting = Task.Run(() => Start(content, RealDevices(content, folder, log), language, drawing));
             Window.ConnectToDisplay();
             var size = Window.FirstSize();
-            var starting = Task.Run(() => Start(content, RealDevices(content, folder, log), language, size, drawing.Result));
+            var ready = size == Window.LikelySize ? starting : starting.ContinueWith(
+                started => Rehearse(started.GetAwaiter().GetResult(), size, drawing.Result), TaskScheduler.Default);
 
             using var window = new Window(log);
-            var engine = starting.GetAwaiter().GetResult();
+            var engine = ready.GetAwaiter().GetResult();
             var renderer = drawing.Result;
             window.Present(engine, renderer);
+            checking = Task.Run(content.LoadAll);
+
+            // The title's music takes about a second to synthesise: begun now rather than once the sound device is open, and
+            // not before the first frame, whose pictures it would take cores from.
+            _ = Task.Run(() => content.Assets.Sounds.Render(StartSoundManager.Music));
+            window.SetIcon(content.Assets.Art.Get("start/icon"));
+            using var speaker = new Speaker(engine.Mixer, log);
 
             // Nothing is played on faulty content.
             if (checking.GetAwaiter().GetResult() is [var fault, ..])
                 throw fault;
 
             new Thread(content.Assets.Sounds.WarmUp) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
-            window.SetIcon(content.Assets.Art.Get("start/icon"));
-            using var speaker = new Speaker(engine.Mixer, log);
             isPlaying = true;
             new GameLoop(engine, window, renderer, speaker).Run();
             return 0;
         }
         catch (Exception error) when (!isPlaying)
         {
+            // What the title's first step may be writing is finished before the game goes.
+            Settle(starting);
+
             // Launched from a desktop, the player sees no terminal. The game's window is closed, and the system's comes instead.
             var logFile = Path.Combine(folder.FullPath, LogFile.Name);
             var failure = error is ContentException fault
-                ? FailedStart.OfContent(AllFaults(checking, fault), logFile)
+                ? FailedStart.OfContent(AllFaults(checking ?? Task.Run(content.LoadAll), fault), logFile)
                 : FailedStart.Of(error.Message, logFile);
             failure.WriteTo(log, error is ContentException or StartupException ? null : error);
             Console.Error.WriteLine($"{FailedStart.Title}. {failure.Whole}");
@@ -66,15 +78,31 @@ internal static class Launcher
         }
     }
 
-    private static Engine Start(
-        GameContent content, Devices devices, Language language, (int Width, int Height) size, Renderer renderer)
+    private static Engine Start(GameContent content, Devices devices, Language language, Task<Renderer> drawing)
     {
         var engine = new Engine(content.Assets, devices, language, (ulong)Random.Shared.NextInt64());
-        engine.Screen.Resize(size.Width, size.Height);
         _ = new SolvoGame(engine, content);
         engine.Step();
+        return Rehearse(engine, Window.LikelySize, drawing.GetAwaiter().GetResult());
+    }
+
+    private static Engine Rehearse(Engine engine, (int Width, int Height) size, Renderer renderer)
+    {
+        engine.Screen.Resize(size.Width, size.Height);
         renderer.Rehearse(engine);
         return engine;
+    }
+
+    private static void Settle(Task? starting)
+    {
+        try
+        {
+            starting?.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Its fault, if it is the one that stopped the start, is told of by the caller.
+        }
     }
 
     // The game stops at the first fault that it meets, while the check goes on to find all the others.

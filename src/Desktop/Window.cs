@@ -60,6 +60,9 @@ internal sealed unsafe class Window : IDisposable
             throw new StartupException("there is no display to open a window on");
     }
 
+    /// <summary>The size at which the window opens on a desktop of ordinary density that is not too low for it.</summary>
+    public static (int Width, int Height) LikelySize => ((int)Screen.DesignWidth, (int)Screen.DesignHeight);
+
     /// <summary>The size at which the window opens: the design's, or less on a low screen.</summary>
     public static (int Width, int Height) FirstSize()
     {
