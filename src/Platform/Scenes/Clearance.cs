@@ -113,18 +113,7 @@ public sealed class Clearance(Engine engine)
     /// Whether a prompt is in sight. It is out of sight while a panel or a pop-up in front of it lies over its middle; under a
     /// button it is in sight, and in the button's way.
     /// </summary>
-    public bool IsInSight(Prompt prompt)
-    {
-        if (!IsSeen(prompt.Holder))
-            return false;
-
-        var area = prompt.ScreenArea;
-        if (!area.Overlaps(Rect.Between(Vector2.Zero, engine.Screen.Size)))
-            return false;
-
-        return engine.Pointer.WidgetAt(area.Center) is not { } cover || IsInButton(cover) || AreKin(cover, prompt.Holder)
-            || !IsDrawnOver(cover, prompt.Holder);
-    }
+    public bool IsInSight(Prompt prompt) => IsInWindow(prompt) && !IsCovered(prompt);
 
     /// <summary>A button shows when it draws something, and a press on its middle reaches it, so that nothing is in front of
     /// it.</summary>
@@ -168,19 +157,24 @@ public sealed class Clearance(Engine engine)
         var frame = Frame;
         foreach (var prompt in order)
         {
-            if (!IsInSight(prompt))
+            if (!IsInWindow(prompt))
                 continue;
 
-            var choice = 0;
-            while (choice < prompt.Choices && !FitsAt(prompt, choice, frame))
-                choice++;
+            if (IsCovered(prompt))
+            {
+                // One that may wait already waits behind what covers it, where it would wait once uncovered. Else it
+                // shows through a cover that parts, such as clouds, and is gone the moment the cover is, and the press
+                // meant for it lands on what it stood over.
+                if (prompt.CanWait && !TryFit(prompt, frame))
+                    Withhold(prompt);
+                continue;
+            }
 
-            if (choice == prompt.Choices)
+            if (!TryFit(prompt, frame))
             {
                 if (prompt.CanWait)
                 {
-                    prompt.Choose(0);
-                    prompt.Holder.IsWithheld = true;
+                    Withhold(prompt);
                     continue;
                 }
 
@@ -191,6 +185,32 @@ public sealed class Clearance(Engine engine)
             taken.Add((prompt.ScreenArea, prompt.Holder));
         }
     }
+
+    private static void Withhold(Prompt prompt)
+    {
+        prompt.Choose(0);
+        prompt.Holder.IsWithheld = true;
+    }
+
+    // Puts it in its first place that is free, if any is.
+    private bool TryFit(Prompt prompt, Rect frame)
+    {
+        for (var choice = 0; choice < prompt.Choices; choice++)
+        {
+            if (FitsAt(prompt, choice, frame))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool IsInWindow(Prompt prompt) =>
+        IsSeen(prompt.Holder) && prompt.ScreenArea.Overlaps(Rect.Between(Vector2.Zero, engine.Screen.Size));
+
+    // A panel or a pop-up in front of it lies over its middle. Under a button it is not covered, but in the button's way.
+    private bool IsCovered(Prompt prompt) =>
+        engine.Pointer.WidgetAt(prompt.ScreenArea.Center) is { } cover && !IsInButton(cover) && !AreKin(cover, prompt.Holder)
+        && IsDrawnOver(cover, prompt.Holder);
 
     private static bool Holds(SceneObject holder, SceneObject thing)
     {

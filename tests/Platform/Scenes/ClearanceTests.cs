@@ -67,6 +67,30 @@ public sealed class ClearanceTests
         Assert.Equal((false, Vector2.Zero), (bubble.IsWithheld, bubble.Shift));
     }
 
+    [Fact]
+    public void A_prompt_that_may_wait_waits_behind_a_curtain_too_so_that_it_never_shows_and_vanishes()
+    {
+        var space = new Space(bare.Stage, "space");
+        var sign = space.AddChild("sign").At(0, 0);
+        sign.AddSprite("ui/arrow");
+        Clearance.Keep(sign);
+        bare.Step();
+        var badge = Painted(new Widget(canvas, "badge").Sized(60, 60).At(Clearance.DrawnArea(sign).Center - canvas.Size / 2));
+        Clearance.AddPrompt(badge, new(Rank: 1, CanWait: true));
+        var curtain = Painted(new Widget(canvas, "curtain") { FillsParent = true, BlocksPointer = true });
+        bare.Step();
+        Assert.True(badge.IsWithheld);
+
+        curtain.Hide();
+        bare.Step();
+        Assert.True(badge.IsWithheld);
+
+        sign.Hide();
+        curtain.Show();
+        bare.Step();
+        Assert.False(badge.IsWithheld);
+    }
+
     private static T Painted<T>(T widget) where T : Widget
     {
         _ = new Sheet(widget, Color.White) { FillsParent = true };
