@@ -27,6 +27,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Moved(float x, float y) => this with { X = X + x, Y = Y + y };
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The smallest upright rectangle that holds this one after the transform.</summary>
     public Rect Transformed(in Matrix3x2 matrix)
     {

@@ -29,20 +29,35 @@ public sealed class Prompt
     /// <summary>It may be held back while there is no room for it.</summary>
     public bool CanWait { get; }
 
-    /// <summary>What it covers of the screen, in screen units, as it stands at rest.</summary>
+    /// <summary>What it covers of the screen, in screen units, as it stands at rest, with the buttons it holds.</summary>
     public Rect ScreenArea
     {
         get
         {
-            if (box is { } own)
-                return own.Transformed(Holder.ToScreen());
-            if (Holder is Widgets.Widget widget)
-                return widget.ScreenArea;
-            return Clearance.DrawnArea(Holder);
+            var area = box is { } own ? own.Transformed(Holder.ToScreen())
+                : Holder is Widgets.Widget widget ? widget.ScreenArea
+                : Clearance.DrawnArea(Holder);
+            return WithButtons(Holder, area);
         }
     }
 
     internal int Choices { get; }
+
+    // A button may stand out of its prompt, as a banner's cross stands over its corner, and is as much in the way as the rest.
+    private static Rect WithButtons(SceneObject node, Rect area)
+    {
+        foreach (var child in node.ChildSpan)
+        {
+            if (!child.IsVisible || child.IsWithheld || child.IsPromptHolder)
+                continue;
+
+            if (child is Widgets.Button button && Clearance.IsSeen(button))
+                area = area.Union(button.ScreenArea);
+            area = WithButtons(child, area);
+        }
+
+        return area;
+    }
 
     /// <summary>Puts it in its place of this number: 0 is where its owner put it.</summary>
     internal void Choose(int choice)

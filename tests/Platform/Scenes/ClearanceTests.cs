@@ -50,6 +50,20 @@ public sealed class ClearanceTests
     }
 
     [Fact]
+    public void A_button_that_stands_out_of_a_prompt_is_kept_clear_as_the_prompt_is()
+    {
+        // A banner's cross stands out over its corner, as it does on the reading side of a Persian banner.
+        var banner = Painted(new Widget(canvas, "banner").Sized(300, 100));
+        Painted(new Button(banner, "cross", () => { }).Sized(40, 40).At(-150, -50));
+        var badge = Painted(new Widget(canvas, "badge").Sized(60, 60).At(-195, -50));
+        Clearance.AddPrompt(banner, new(Rank: 2));
+        Clearance.AddPrompt(badge, new(Rank: 1, CanWait: true));
+        bare.Step();
+
+        Assert.True(badge.IsWithheld);
+    }
+
+    [Fact]
     public void A_prompt_in_a_space_keeps_off_a_thing_kept_clear_and_comes_back_once_it_has_gone()
     {
         var space = new Space(bare.Stage, "space");

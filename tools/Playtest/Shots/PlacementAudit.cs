@@ -17,9 +17,9 @@ public static class PlacementAudit
             .Where(engine.Clearance.IsInSight)
             .Select(prompt => (Thing: prompt.Holder, Area: prompt.ScreenArea))
             .ToList();
+        // A prompt's own buttons count too, for one may stand out of it, as a banner's cross does over its corner.
         var buttons = game.Visible<Button>()
-            .Where(button => engine.Clearance.IsShownButton(button)
-                && !engine.Clearance.Prompts.Any(prompt => Clearance.AreKin(prompt.Holder, button)))
+            .Where(engine.Clearance.IsShownButton)
             .Select(button => (Thing: (SceneObject)button, Area: button.ScreenArea));
         var kept = engine.Clearance.Kept.Where(Clearance.IsSeen)
             .Select(thing => (Thing: thing, Area: thing is Widget widget ? widget.ScreenArea : Clearance.DrawnArea(thing)));

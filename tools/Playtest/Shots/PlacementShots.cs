@@ -46,6 +46,14 @@ public static class PlacementShots
         Bring(crystal.Host.WorldPosition + new Vector2(0, ButtonHeight), badge.ScreenPosition);
         Shoot("badge-over-a-button", 0);
 
+        // The news of a find beside the merge hint's banner, whose cross stands out over the corner on its reading side.
+        game = CastleStages.Hall(chairs, save => save.scoreCastle = 0, album.Setup);
+        game.Run(8);
+        collection = game.Find<CollectionManager>();
+        collection.newCollectionItem.Add(Chair);
+        collection.ShowCollectionButton();
+        Shoot("badge-beside-a-banner");
+
         // A crystal's bar at each edge of the window, and under the counters.
         game = CastleStages.Hall([], save => save.scoreCastle = 12, album.Setup);
         crystal = game.Fixture<RoomCrystal>(45);
