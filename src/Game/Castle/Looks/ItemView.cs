@@ -13,6 +13,9 @@ public sealed partial class ItemView
     private const string IsShaking = "isShaking";
     private const float LiftHeight = 34;
     private const float LiftScale = 0.14f;
+
+    /// <summary>How much of a held item shows while it hangs over the group it would join, so that the group shows through.</summary>
+    private const float OverGroupAlpha = 0.55f;
     private const float LongestStray = 34;
     private const float LeanDistance = 7;
     private const float LeanDegrees = 9;
@@ -49,6 +52,7 @@ public sealed partial class ItemView
     private float lastX;
     private float lift;
     private float shine;
+    private float clearness;
     private bool isRestless;
 
     public ItemView(SceneObject host, string picture, bool isGrey)
@@ -137,6 +141,9 @@ public sealed partial class ItemView
         body.Order = SortingOrders.Carried;
     }
 
+    /// <summary>Whether it is held over a group that it would join, which it then lets show through it.</summary>
+    public bool IsOverGroup { get; set; }
+
     public void Lower()
     {
         if (hand is not null)
@@ -179,6 +186,7 @@ public sealed partial class ItemView
         var isHighlighted = Animator.GetBool(IsHighlighted);
         lift = Towards(lift, hand is null ? 0 : 1, hand is null ? 0.4f : 0.3f);
         shine = Towards(shine, isHighlighted ? 1 : 0, 0.25f);
+        clearness = Towards(clearness, hand is not null && IsOverGroup ? 1 : 0, 0.2f);
 
         // Every item reads the same clock, so a whole group beats as one.
         var beat = 0.5f + 0.5f * Ease.Wave((float)(host.Engine.Time * BeatsPerSecond % 1));
@@ -189,13 +197,13 @@ public sealed partial class ItemView
         var swing = Math.Clamp((body.WorldPosition.X - lastX) * 0.9f, -14, 14) * lift;
         lastX = body.WorldPosition.X;
         sprite.Highlight = 0.2f * shine * beat;
-        sprite.Pose = Pose.Rest.Scaled(1 + LiftScale * lift);
+        sprite.Pose = Pose.Rest.Scaled(1 + LiftScale * lift).Faded(float.Lerp(1, OverGroupAlpha, clearness));
         body.Rotation = float.Lerp(body.Rotation, lean.X * LeanDegrees + swing, 0.5f);
         shadow?.Alpha = lift;
         matchMark?.Alpha = shine;
         if (lift == 0 && hand is null)
             body.Order = null;
-        if (lift == 0 && shine == 0 && hand is null && !isHighlighted)
+        if (lift == 0 && shine == 0 && clearness == 0 && hand is null && !isHighlighted)
             ComeToRest();
     }
 

@@ -79,6 +79,7 @@ public sealed partial class BoardCastle
         highlighted = item is null ? [] : MatchesAt(column, row, item);
         if (highlighted.Count < MergeYield.SmallestGroup)
             highlighted.Clear();
+        item?.View.IsOverGroup = highlighted.Count > 0;
         var target = TileGeometry.PositionOf(column, row);
         foreach (var member in highlighted)
             member.View.RiseandShine(target - TileGeometry.PositionOf(member.tempColumn, member.tempRow));

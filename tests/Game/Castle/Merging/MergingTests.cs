@@ -55,24 +55,30 @@ public sealed class MergingTests
         const string Egg = "Random_Egg";
         var game = CastleStages.Hall([new(Egg, 32, 24), new(Egg, 32, 25), new(Egg, 30, 21)]);
         var aim = game.Castle.Aim;
-        game.Press(game.ScreenOf(game.At(30, 21)));
+        var held = game.At(30, 21);
+        var picture = held.Host.Descendants().OfType<Sprite>().First();
+        game.Press(game.ScreenOf(held));
 
         // Beside the pair on the screen, but only corner to corner on the floor.
         game.MoveTo(game.ScreenOfTile(33, 23));
-        game.Step(2);
+        game.Step(10);
         Assert.Equal(((33, 23), false), (aim.Landing, aim.Merges));
         Assert.Equal([(32, 23), (33, 22), (33, 24), (34, 23)], aim.Partners.Order());
+        Assert.Equal(1, picture.Pose.Alpha);
 
+        // Over the group it would join, it lets the group show through it.
         game.MoveTo(game.ScreenOfTile(33, 24));
-        game.Step(2);
+        game.Step(10);
         Assert.Equal(((33, 24), true), (aim.Landing, aim.Merges));
         Assert.Empty(aim.Partners);
+        Assert.InRange(picture.Pose.Alpha, 0.4f, 0.7f);
 
         // Far from any other egg, only the landing shows.
         game.MoveTo(game.ScreenOfTile(29, 27));
-        game.Step(2);
+        game.Step(10);
         Assert.Equal(((29, 27), false), (aim.Landing, aim.Merges));
         Assert.Empty(aim.Partners);
+        Assert.Equal(1, picture.Pose.Alpha);
 
         game.MoveTo(game.ScreenOfTile(33, 24));
         game.Release();
