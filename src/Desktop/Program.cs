@@ -1,3 +1,5 @@
 using Solvo.Desktop;
 
-return Launcher.Run();
+var code = Launcher.Run();
+Ending.Finish(code);
+return code;

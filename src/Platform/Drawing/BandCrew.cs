@@ -28,12 +28,6 @@ internal sealed class BandCrew(Action<SKCanvas, Rect, SKPaint> paint) : IDisposa
     private Exception? fault;
     private volatile bool isDisposed;
 
-    /// <summary>
-    /// Not on Windows: under Wine, a program that had painted in bands never ended once its window
-    /// closed, even with the crew's threads let go, so a frame is painted on one core there until that is understood.
-    /// </summary>
-    public static bool IsAvailable => !OperatingSystem.IsWindows();
-
     /// <summary>Paints all the bands, and returns once they are painted.</summary>
     public void Paint(SKPixmap pixels)
     {

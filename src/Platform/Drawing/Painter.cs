@@ -174,7 +174,7 @@ internal sealed class Painter : IDisposable
             pixels += reach.Width * reach.Height + (CostOfSlowPixel - 1) * mark.SlowPixels;
         }
 
-        if (pixels > PixelsForOneCore && BandCrew.IsAvailable && PixelsOf(canvas) is { } memory)
+        if (pixels > PixelsForOneCore && PixelsOf(canvas) is { } memory)
             crew.Paint(memory);
         else
             Mark.PaintAll(CollectionsMarshal.AsSpan(marks), canvas, paint);
