@@ -87,10 +87,15 @@ internal static class Launcher
     private static Engine Start(
         GameContent content, Devices devices, Language language, Lazy<DataTables> tables, Task<Renderer> drawing)
     {
+        // The title's picture takes the longest to bake, so it is baked as soon as it is read, while the title is set up.
+        var renderer = drawing.GetAwaiter().GetResult();
+        var title = content.Assets.Art.Get(StartView.Title);
+        renderer.Foresee(title, Image.CoverScale(title, new Vector2(Screen.DesignWidth, Screen.DesignHeight)));
+
         var engine = new Engine(content.Assets, devices, language, (ulong)Random.Shared.NextInt64());
         _ = new SolvoGame(engine, content, tables);
         engine.Step();
-        return Rehearse(engine, Window.LikelySize, drawing.GetAwaiter().GetResult());
+        return Rehearse(engine, Window.LikelySize, renderer);
     }
 
     private static Engine Rehearse(Engine engine, (int Width, int Height) size, Renderer renderer)
