@@ -35,11 +35,12 @@ internal static class Launcher
             using var claim = Claim(folder, log);
             var language = ChooseLanguage();
 
-            // Connecting to the display is mostly waiting on it, so the title is set up and baked meanwhile, at the size that
-            // the window takes on a desktop of ordinary density tall enough for it, and baked again if it takes another.
             // The title needs none of the data tables, so they are read beside it.
             var tables = new Lazy<DataTables>(() => SolvoGame.ReadTables(content, log));
             _ = Task.Run(() => tables.Value);
+
+            // Connecting to the display is mostly waiting on it, so the title is set up and baked meanwhile, at the size that
+            // the window takes on a desktop of ordinary density tall enough for it, and baked again if it takes another.
             starting = Task.Run(() => Start(content, RealDevices(content, folder, log), language, tables, drawing));
             Window.ConnectToDisplay();
             var size = Window.FirstSize();
