@@ -1,5 +1,6 @@
 using Solvo.Desktop.Services;
 using Solvo.Game;
+using Solvo.Game.Data.Tables;
 using Solvo.Game.Look;
 using Solvo.Game.Start;
 
@@ -10,6 +11,8 @@ internal static class Launcher
 {
     public static int Run()
     {
+        Window.Prepare();
+
         // The title's pictures and the drawing library are made ready side by side. The rest of the content is checked once
         // the title is on the screen: before, its reading would only take cores from what the first frame waits for.
         var content = new GameContent(ContentFolder.Shipped);
@@ -32,9 +35,13 @@ internal static class Launcher
             using var claim = Claim(folder, log);
             var language = ChooseLanguage();
 
+            // The title needs none of the data tables, so they are read beside it.
+            var tables = new Lazy<DataTables>(() => SolvoGame.ReadTables(content, log));
+            _ = Task.Run(() => tables.Value);
+
             // Connecting to the display is mostly waiting on it, so the title is set up and baked meanwhile, at the size that
             // the window takes on a desktop of ordinary density tall enough for it, and baked again if it takes another.
-            starting = Task.Run(() => Start(content, RealDevices(content, folder, log), language, drawing));
+            starting = Task.Run(() => Start(content, RealDevices(content, folder, log), language, tables, drawing));
             Window.ConnectToDisplay();
             var size = Window.FirstSize();
             var ready = size == Window.LikelySize ? starting : starting.ContinueWith(
@@ -78,12 +85,18 @@ internal static class Launcher
         }
     }
 
-    private static Engine Start(GameContent content, Devices devices, Language language, Task<Renderer> drawing)
+    private static Engine Start(
+        GameContent content, Devices devices, Language language, Lazy<DataTables> tables, Task<Renderer> drawing)
     {
+        // The title's picture takes the longest to bake, so it is baked as soon as it is read, while the title is set up.
+        var renderer = drawing.GetAwaiter().GetResult();
+        var title = content.Assets.Art.Get(StartView.Title);
+        renderer.Foresee(title, Image.CoverScale(title, new Vector2(Screen.DesignWidth, Screen.DesignHeight)));
+
         var engine = new Engine(content.Assets, devices, language, (ulong)Random.Shared.NextInt64());
-        _ = new SolvoGame(engine, content);
+        _ = new SolvoGame(engine, content, tables);
         engine.Step();
-        return Rehearse(engine, Window.LikelySize, drawing.GetAwaiter().GetResult());
+        return Rehearse(engine, Window.LikelySize, renderer);
     }
 
     private static Engine Rehearse(Engine engine, (int Width, int Height) size, Renderer renderer)

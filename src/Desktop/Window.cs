@@ -44,7 +44,12 @@ internal sealed unsafe class Window : IDisposable
 
     public Vector2 PixelSize { get; private set; }
 
-    public static void ConnectToDisplay()
+    /// <summary>
+    /// Sets the display library up as far as it goes without a display, which links it to the desktop's message bus: it
+    /// loads the bus's libraries and, where it has to look for the bus, forks the program. Done before any other thread has
+    /// started, the loading waits on no other library's, and the fork leaves no thread copying the memory that it writes to.
+    /// </summary>
+    public static void Prepare()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -55,6 +60,12 @@ internal sealed unsafe class Window : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
+        // Whether it worked is told by the connecting.
+        _ = SDL_Init(0);
+    }
+
+    public static void ConnectToDisplay()
+    {
         // Without a display the library falls back on a driver that shows nothing, which is no use to a player.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("there is no display to open a window on");

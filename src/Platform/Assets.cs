@@ -17,12 +17,13 @@ public sealed class Assets(ContentFolder folder)
 
     public TermList Terms(Language language) => terms.GetOrAdd(language, _ => new TermList(folder, language));
 
-    /// <summary>Reads these pictures and the font now, each on a core of its own, for a first frame that should not wait
-    /// for them.</summary>
+    /// <summary>Reads these pictures, the font and the sounds' recipes now, each on a core of its own, for a first frame
+    /// that should not wait for them.</summary>
     public void Prepare(IEnumerable<string> pictures)
     {
         foreach (var key in pictures)
             _ = Task.Run(Art.Get(key).Prepare);
+        _ = Task.Run(Sounds.Prepare);
         Typesetter.Prepare();
     }
 }

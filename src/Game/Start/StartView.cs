@@ -5,7 +5,8 @@ namespace Solvo.Game.Start;
 /// <summary>The title picture with its logo, the first-run pop-up and the notice of a damaged save.</summary>
 public sealed class StartView
 {
-    private const string Title = "start/title";
+    /// <summary>The picture behind the title, which covers the whole canvas.</summary>
+    public const string Title = "start/title";
     private const string Logo = "start/logo";
 
     private static readonly ParticleEffect Glitter = new("effects/spark")

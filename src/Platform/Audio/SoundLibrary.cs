@@ -13,6 +13,9 @@ public sealed class SoundLibrary(ContentFolder content)
 
     public bool Has(string key) => entries.Value.ContainsKey(key);
 
+    /// <summary>Reads the recipes of all the sounds now, which takes a few milliseconds, without synthesising any.</summary>
+    public void Prepare() => _ = entries.Value;
+
     /// <summary>The sound's length in seconds, known without synthesising it.</summary>
     public float Duration(string key) => Find(key).Score.Seconds;
 

@@ -133,6 +133,9 @@ internal sealed class Painter : IDisposable
     /// <summary>Has a picture baked in the background, since it may soon be drawn with this placement.</summary>
     public void Foresee(Picture picture) => bakes.Foresee(picture, Placement.RestScale);
 
+    /// <summary>Has a picture baked in the background at this many pixels to its unit.</summary>
+    public void Foresee(Picture picture, float scale) => bakes.Foresee(picture, scale);
+
     public void Fill(Rect area, Color color) => Note(null, area, color, Placement);
 
     public void BeginClip(Rect area)

@@ -34,6 +34,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws through OpenGL, on the canvas of the screen's next frame.</summary>
     public void Draw(Engine engine, GlScreen screen, SKCanvas canvas) => Draw(engine, canvas, Sharpness.Soon, screen.Textures);
 
+    /// <summary>Starts baking a picture on a spare core at this many pixels to its unit, before any frame shows it.</summary>
+    public void Foresee(Picture picture, float scale) => painter.Foresee(picture, scale);
+
     /// <summary>Bakes all that a frame needs without showing it, so that it is quick when it is shown.</summary>
     public void Rehearse(Engine engine)
     {

@@ -21,10 +21,18 @@ public sealed class Image(SceneObject parent, Picture? picture) : Widget(parent,
 
     public void SetPicture(string key) => Picture = Engine.Assets.Art.Get(key);
 
+    /// <summary>The scale at which a picture that covers a box of this size is drawn in it.</summary>
+    public static float CoverScale(Picture picture, Vector2 box) => ScaleIn(picture, box, covers: true);
+
     internal override void Draw(Painter painter)
     {
-        var room = Size / Picture!.Bounds.Size;
-        var scale = Covers ? MathF.Max(room.X, room.Y) : MathF.Min(room.X, room.Y);
-        isShown |= painter.Draw(Picture, scale, -Picture.Bounds.Center * scale, isFirstShow: !isShown && !IsAwaited);
+        var scale = ScaleIn(Picture!, Size, Covers);
+        isShown |= painter.Draw(Picture!, scale, -Picture!.Bounds.Center * scale, isFirstShow: !isShown && !IsAwaited);
+    }
+
+    private static float ScaleIn(Picture picture, Vector2 box, bool covers)
+    {
+        var room = box / picture.Bounds.Size;
+        return covers ? MathF.Max(room.X, room.Y) : MathF.Min(room.X, room.Y);
     }
 }
