@@ -39,8 +39,9 @@ internal static class Launcher
             var tables = new Lazy<DataTables>(() => SolvoGame.ReadTables(content, log));
             _ = Task.Run(() => tables.Value);
 
-            // Connecting to the display is mostly waiting on it, so the title is set up and baked meanwhile, at the size that
-            // the window takes on a desktop of ordinary density tall enough for it, and baked again if it takes another.
+            // Connecting to the display keeps one core busy for a while, so the title is set up and baked meanwhile on others,
+            // at the size that the window takes on a desktop of ordinary density tall enough for it, and baked again if it
+            // takes another.
             starting = Task.Run(() => Start(content, RealDevices(content, folder, log), language, tables, drawing));
             Window.ConnectToDisplay();
             var size = Window.FirstSize();
