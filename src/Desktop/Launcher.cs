@@ -55,8 +55,13 @@ internal static class Launcher
             checking = Task.Run(content.LoadAll);
 
             // The title's music takes about a second to synthesise: begun now rather than once the sound device is open, and
-            // not before the first frame, whose pictures it would take cores from.
-            _ = Task.Run(() => content.Assets.Sounds.Render(StartSoundManager.Music));
+            // not before the first frame, whose pictures it would take cores from. The air under it is made first, in a few
+            // hundredths of a second, so that the title is not silent while the music is made.
+            _ = Task.Run(() =>
+            {
+                content.Assets.Sounds.Render(StartSoundManager.Air);
+                content.Assets.Sounds.Render(StartSoundManager.Music);
+            });
             window.SetIcon(content.Assets.Art.Get("start/icon"));
             using var speaker = new Speaker(engine.Mixer, log);
 

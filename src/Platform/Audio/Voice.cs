@@ -26,6 +26,7 @@ internal sealed class Voice(string key, float duration, float level)
     private int frame;
     private float gain;
     private float fadeStep;
+    private bool isRising;
 
     public bool IsPlaying => !isStopped && played < duration;
 
@@ -57,13 +58,17 @@ internal sealed class Voice(string key, float duration, float level)
             if (clip is null)
                 return;
 
-            // A loop begins in the middle of its own echo, so it is faded in; anything else keeps its attack.
-            gain = repeats ? 0 : target;
+            // A loop begins in the middle of its own echo, so it is faded in; anything else keeps its attack. A sound let go
+            // with a fade while it was still being made dies away all the same, from the level it would have had.
+            float start = isStopped && fadeSeconds > 0 ? volume : target;
+            gain = repeats ? 0 : start;
+            isRising = repeats && start > target;
         }
 
         // A fade is as long as it was asked to be from whatever level the voice had when it was stopped.
         float fade = fadeSeconds;
-        if (isStopped && fade > 0 && fadeStep == 0)
+        float full = volume;
+        if (isStopped && fade > 0 && fadeStep == 0 && !isRising)
             fadeStep = Math.Max(gain / (fade * Mixer.SampleRate), GainPerFrame / 1000);
         float fall = isStopped && fade > 0 ? Math.Min(fadeStep, GainPerFrame) : GainPerFrame;
 
@@ -78,7 +83,8 @@ internal sealed class Voice(string key, float duration, float level)
                 frame = 0;
             }
 
-            gain = Math.Clamp(target, gain - fall, gain + GainPerFrame);
+            gain = isRising ? Math.Min(gain + GainPerFrame, full) : Math.Clamp(target, gain - fall, gain + GainPerFrame);
+            isRising &= gain < full;
             stereo[i] += samples[frame * Mixer.Channels] * gain * scale;
             stereo[i + 1] += samples[frame * Mixer.Channels + 1] * gain * scale;
             frame++;

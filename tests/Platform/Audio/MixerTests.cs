@@ -149,6 +149,23 @@ public sealed class MixerTests
         Assert.True(SpinWait.SpinUntil(() => Hear(0.05f).Max() > 0.4f, TimeSpan.FromSeconds(30)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sound_let_go_with_a_fade_before_it_is_made_still_dies_away(bool loops)
+    {
+        var source = mixer.Source(SoundFolder.Key, loops: loops);
+        source.Play();
+        source.Stop(fadeSeconds: 0.5f);
+        Assert.True(SpinWait.SpinUntil(() => Hear(0.01f).Max() > 0, TimeSpan.FromSeconds(30)));
+
+        // A loop rises for a moment before it falls.
+        float[] levels = [.. Enumerable.Range(0, 13).Select(_ => Hear(0.05f).Max())];
+        Assert.InRange(levels[0], 0.4f, 0.52f);
+        Assert.InRange(levels[5], 0.2f, 0.3f);
+        Assert.Equal(0, levels[^1]);
+    }
+
     private AudioSource Playing()
     {
         library.WarmUp();
