@@ -66,10 +66,7 @@ public sealed class ClearanceTests
     [Fact]
     public void A_prompt_in_a_space_keeps_off_a_thing_kept_clear_and_comes_back_once_it_has_gone()
     {
-        var space = new Space(bare.Stage, "space");
-        var sign = space.AddChild("sign").At(0, 0);
-        sign.AddSprite("ui/arrow");
-        Clearance.Keep(sign);
+        var (space, sign) = KeptSign();
         var bubble = space.AddChild("bubble").At(10, 0);
         bubble.AddSprite("ui/arrow");
         Clearance.AddPrompt(bubble, new(Rank: 1, CanWait: true));
@@ -84,10 +81,7 @@ public sealed class ClearanceTests
     [Fact]
     public void A_prompt_that_may_wait_waits_behind_a_curtain_too_so_that_it_never_shows_and_vanishes()
     {
-        var space = new Space(bare.Stage, "space");
-        var sign = space.AddChild("sign").At(0, 0);
-        sign.AddSprite("ui/arrow");
-        Clearance.Keep(sign);
+        var (_, sign) = KeptSign();
         bare.Step();
         var badge = Painted(new Widget(canvas, "badge").Sized(60, 60).At(Clearance.DrawnArea(sign).Center - canvas.Size / 2));
         Clearance.AddPrompt(badge, new(Rank: 1, CanWait: true));
@@ -103,6 +97,16 @@ public sealed class ClearanceTests
         curtain.Show();
         bare.Step();
         Assert.False(badge.IsWithheld);
+    }
+
+    // A sign at the middle of a space, which prompts must keep clear of.
+    private (Space Space, SceneObject Sign) KeptSign()
+    {
+        var space = new Space(bare.Stage, "space");
+        var sign = space.AddChild("sign").At(0, 0);
+        sign.AddSprite("ui/arrow");
+        Clearance.Keep(sign);
+        return (space, sign);
     }
 
     private static T Painted<T>(T widget) where T : Widget
